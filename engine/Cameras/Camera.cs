@@ -1,0 +1,62 @@
+namespace Engine;
+
+/// <summary>A perspective view along the object's forward axis.</summary>
+public sealed class Camera : Component
+{
+    private static readonly PerRun<Camera?> s_main = new();
+
+    /// <summary>The camera that fills the screen.</summary>
+    public static Camera? Main => s_main.Value.IsAlive() ? s_main.Value : s_main.Value = FindMain();
+
+    /// <summary>False for a camera that only feeds a <see cref="ModelView"/>.</summary>
+    public bool IsMain { get; init; } = true;
+
+    /// <summary>Vertical, in degrees. A screen narrower than the canvas widens it, so that nothing is lost at the sides.</summary>
+    public float FieldOfView { get; set; } = 40;
+    public float NearClip { get; set; } = 1;
+    public float FarClip { get; set; } = 400;
+    public float OrthographicSize { get; set; } = 5;
+    public Color Background { get; set; } = Color.Black;
+    public float Aspect => Screen.Size.X / Screen.Size.Y;
+
+    /// <summary>x and y from 0 to 1 across the screen; z is the depth in world units.</summary>
+    public Vector3 WorldToViewport(Vector3 point)
+    {
+        var local = Vector3.Transform(point - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
+        return new Vector3(local.XY() / (HalfExtent(Screen.Size) * local.Z * 2) + new Vector2(0.5f), local.Z);
+    }
+
+    /// <summary>x and y in pixels; z is the depth in world units.</summary>
+    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(Screen.Size, 1);
+
+    public Vector3 ScreenToWorld(Vector2 pixel, float depth)
+    {
+        var local = new Vector3((pixel / Screen.Size * 2 - Vector2.One) * HalfExtent(Screen.Size), 1) * depth;
+        return Transform.Position + Vector3.Transform(local, Transform.Rotation);
+    }
+
+    public Ray ScreenToRay(Vector2 pixel) => new(Transform.Position, Vector3.Normalize(ScreenToWorld(pixel, 1) - Transform.Position));
+
+    /// <summary>How many pixels one world unit covers at a depth.</summary>
+    internal float PixelsPerUnit(float depth) => Screen.Height / (2 * HalfExtent(Screen.Size).Y * depth);
+
+    internal void Render(ScenePass pass, Vector2 pixels)
+    {
+        var half = HalfExtent(pixels);
+        var view = Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
+        var projection = Matrix4x4.CreatePerspectiveLeftHanded(2 * half.X * NearClip, 2 * half.Y * NearClip, NearClip, FarClip);
+        pass.Begin(this, view * projection, pixels.Y / (2 * half.Y));
+        foreach (var renderer in World.Current.Renderers)
+            renderer.Draw(pass);
+    }
+
+    private static Camera? FindMain() => Scene.FindAll<Camera>().FirstOrDefault(camera => camera.IsMain);
+
+    // Half the width and height that are seen at depth 1.
+    private Vector2 HalfExtent(Vector2 pixels)
+    {
+        float aspect = pixels.X / pixels.Y;
+        float height = MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * MathF.Max(1, Canvas.DesignAspect / aspect);
+        return new Vector2(height * aspect, height);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Engine;
+
+/// <summary>Preference storage that lasts as long as its host.</summary>
+public sealed class MemoryPreferences : IPreferenceStorage
+{
+    /// <summary>What has reached the storage, as of the end of the last frame.</summary>
+    public Dictionary<string, object> Values { get; private set; } = [];
+
+    public IReadOnlyDictionary<string, object> Load() => Values;
+
+    public void Save(IReadOnlyDictionary<string, object> snapshot) => Values = new Dictionary<string, object>(snapshot);
+}

@@ -1,0 +1,24 @@
+namespace Engine;
+
+/// <summary>The key-value store that outlives a run. A value of another type reads as absent.</summary>
+public static class Preferences
+{
+    private static PreferenceCache Cache => World.Current.Preferences;
+
+    public static bool Has(string key) => Cache.Get(key) is not null;
+
+    public static string GetString(string key, string fallback = "") => Cache.Get(key) as string ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => Cache.Get(key) as int? ?? fallback;
+
+    // A whole number in a file edited by hand is still a fine float.
+    public static float GetFloat(string key, float fallback = 0) => Cache.Get(key) as float? ?? Cache.Get(key) as int? ?? fallback;
+
+    public static void SetString(string key, string value) => Cache.Set(key, value);
+
+    public static void SetInt(string key, int value) => Cache.Set(key, value);
+
+    public static void SetFloat(string key, float value) => Cache.Set(key, value);
+
+    public static void Delete(string key) => Cache.Delete(key);
+}

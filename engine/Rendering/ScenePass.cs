@@ -1,0 +1,81 @@
+namespace Engine;
+
+/// <summary>What one camera sees, in drawing order: opaque meshes, shadows on the ground, then blended sprites.</summary>
+public sealed class ScenePass
+{
+    /// <summary>Shadows and ground sprites lie at this z, just above the floor and whatever is laid flat on it.</summary>
+    public const float DecalHeight = -0.06f;
+
+    // Below this many pixels to the world unit, nobody can tell a coarse mesh from a fine one.
+    private const float CoarseBelow = 19;
+
+    private readonly Plane[] _sides = new Plane[4];
+    private float _pixelsAtUnitDepth;
+
+    public Color Background { get; private set; }
+
+    /// <summary>World to clip space for row vectors; left-handed, with depth from 0 to 1.</summary>
+    public Matrix4x4 ViewProjection { get; private set; }
+    public Vector3 Eye { get; private set; }
+    public Vector3 Right { get; private set; }
+    public Vector3 Up { get; private set; }
+    public Vector3 Forward { get; private set; }
+
+    public List<MeshDraw> Meshes { get; } = [];
+
+    /// <summary>Soft round shadows on the ground: x and y of the caster, radius, and strength from 0 to 1.</summary>
+    public List<Vector4> Shadows { get; } = [];
+
+    /// <summary>Sorted by order. They are hidden by meshes in front of them and hide nothing themselves.</summary>
+    public List<SpriteDraw> Sprites { get; } = [];
+
+    public bool IsVisible(Vector3 centre, float radius)
+    {
+        foreach (var side in _sides)
+        {
+            if (Plane.DotCoordinate(side, centre) < -radius)
+                return false;
+        }
+
+        return true;
+    }
+
+    public bool PrefersCoarse(Vector3 position, float scale) =>
+        _pixelsAtUnitDepth * scale < CoarseBelow * Vector3.Dot(position - Eye, Forward);
+
+    /// <summary>A caster's shadow fades as it rises from the ground.</summary>
+    public void AddShadow(Vector3 position, float radius)
+    {
+        if (radius > 0)
+            Shadows.Add(new Vector4(position.X, position.Y, radius, 1 / (1 + 0.25f * MathF.Abs(position.Z))));
+    }
+
+    public void AddSprite(in SpriteDraw sprite)
+    {
+        int index = Sprites.Count;
+        while (index > 0 && Sprites[index - 1].Order > sprite.Order)
+            index--;
+        Sprites.Insert(index, sprite);
+    }
+
+    internal void Clear()
+    {
+        Meshes.Clear();
+        Shadows.Clear();
+        Sprites.Clear();
+    }
+
+    internal void Begin(Camera camera, Matrix4x4 viewProjection, float pixelsAtUnitDepth)
+    {
+        Clear();
+        var view = camera.Transform;
+        (Eye, Right, Up, Forward) = (view.Position, view.Right, view.Up, view.Forward);
+        (Background, ViewProjection, _pixelsAtUnitDepth) = (camera.Background, viewProjection, pixelsAtUnitDepth);
+
+        var columns = Matrix4x4.Transpose(viewProjection);
+        _sides[0] = Plane.Normalize(new Plane(columns.W + columns.X));
+        _sides[1] = Plane.Normalize(new Plane(columns.W - columns.X));
+        _sides[2] = Plane.Normalize(new Plane(columns.W + columns.Y));
+        _sides[3] = Plane.Normalize(new Plane(columns.W - columns.Y));
+    }
+}

@@ -1,0 +1,15 @@
+namespace Engine;
+
+/// <summary>Reports clicks on the graphics of its object and below.</summary>
+public sealed class Button : Component, IClickTarget
+{
+    public event Action? Clicked;
+
+    public bool Interactable { get; set; } = true;
+
+    void IClickTarget.OnPointerClick(PointerEvent pointer)
+    {
+        if (Interactable && CanvasGroup.Allows(Transform))
+            Clicked?.Invoke();
+    }
+}
