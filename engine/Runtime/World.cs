@@ -40,6 +40,9 @@ public sealed class World : IDisposable
     internal Scheduler Scheduler { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal InputRouter Input { get; } = new();
+    internal Traffic Traffic { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
+    internal ActiveList<VirtualCamera> VirtualCameras { get; } = new();
     internal ActiveList<Animator> Animators { get; } = new();
     internal ActiveList<Renderer> Renderers { get; } = new();
     internal ActiveList<Canvas> Canvases { get; } = new();
@@ -60,6 +63,8 @@ public sealed class World : IDisposable
         foreach (var animator in Animators)
             animator.Advance(Clock.Delta);
 
+        Traffic.Step(Clock.Delta);
+        Physics.Step(Clock.Delta);
         Graph.RunLateUpdates();
         Graph.RunDestruction();
         Preferences.Flush();

@@ -1,0 +1,60 @@
+namespace Engine;
+
+/// <summary>The ground on which followers find their way. Beyond its bounds, and without one, they walk straight.</summary>
+public sealed class PathGrid : Component
+{
+    /// <summary>How far a walker's centre keeps from walls and from standing units.</summary>
+    internal const float Clearance = 0.45f;
+
+    private static readonly PerRun<PathGrid?> s_active = new();
+
+    public static PathGrid? Active => s_active.Value;
+
+    /// <summary>In world units, wherever the grid's own object stands.</summary>
+    public Rect Bounds { get; init; }
+
+    /// <summary>About the radius of an ordinary unit works best.</summary>
+    public float CellSize { get; init; } = 0.5f;
+
+    /// <summary>The walkers' physics layer: walls that it ignores are left off the grid.</summary>
+    public string WalkerLayer { get; init; } = "Default";
+
+    internal CellMap Map => field ??= new CellMap(Bounds, CellSize);
+    internal PathSearch Search => field ??= new PathSearch(Map);
+
+    /// <summary>Takes in the walls as they stand now.</summary>
+    public void Rescan()
+    {
+        var physics = World.Current.Physics;
+        int walkers = Layers.IndexOf(WalkerLayer);
+        Map.ClearWalls();
+        foreach (var solid in physics.Solids)
+        {
+            if (solid.IsWall && physics.Interact(walkers, solid.Collider.Owner.Layer))
+                Map.AddWall(solid.Collider, Clearance);
+        }
+    }
+
+    /// <summary>The middle of the nearest cell that is not in a wall.</summary>
+    public Vector3 NearestNode(Vector3 position)
+    {
+        int nearest = Map.NearestCell(position.XY());
+        if (Map.IsWall(nearest))
+        {
+            nearest = Enumerable.Range(0, Map.Count).Where(cell => !Map.IsWall(cell)).DefaultIfEmpty(nearest)
+                .MinBy(cell => Vector2.DistanceSquared(Map.CentreOf(cell), position.XY()));
+        }
+
+        return Map.CentreOf(nearest).WithZ();
+    }
+
+    protected override void OnEnable() => s_active.Value = this;
+
+    protected override void OnStart() => Rescan();
+
+    protected override void OnDisable()
+    {
+        if (Active == this)
+            s_active.Value = null;
+    }
+}
