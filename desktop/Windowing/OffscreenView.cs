@@ -1,0 +1,52 @@
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Tovrena.Desktop;
+
+/// <summary>Draws a world as the window would, with no display: for screenshots and benchmarks. One at a time, on one thread.</summary>
+public sealed class OffscreenView : IDisposable
+{
+    private readonly GLWindow _window;
+    private readonly FrameRenderer _renderer;
+    private readonly TextureBuffer _screen;
+    private readonly DrawList _list = new();
+
+    public OffscreenView()
+    {
+        SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        _window = new GLWindow();
+        _renderer = new FrameRenderer(_window.GL);
+        _screen = new TextureBuffer(_window.GL);
+    }
+
+    /// <summary>Draws the present frame at the world's screen size, and waits until it is finished.</summary>
+    public void Draw(World world)
+    {
+        world.Draw(_list);
+        Draw(_list);
+    }
+
+    public void Draw(DrawList list)
+    {
+        _screen.Resize(list.Size);
+        _renderer.Draw(list, _screen.Framebuffer);
+        _window.GL.Finish();
+    }
+
+    /// <summary>Draws the present frame and saves it.</summary>
+    public unsafe void SavePng(World world, string path)
+    {
+        Draw(world);
+        var size = world.ScreenSize;
+        using var bitmap = new SKBitmap(size.X, size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        for (int row = 0; row < size.Y; row++)
+            _window.GL.ReadPixels(0, size.Y - 1 - row, (uint)size.X, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetAddress(0, row));
+
+        using var file = File.Create(path);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
+    public void Dispose() => _window.Dispose();
+}
