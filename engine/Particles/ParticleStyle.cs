@@ -3,6 +3,9 @@ namespace Engine;
 /// <summary>The authored description of a spray of sprites or small meshes. Ranges are drawn anew for each particle.</summary>
 public sealed record ParticleStyle
 {
+    // Turning by this angle from one particle to the next spreads any number of them without clumps.
+    private const float GoldenAngle = 2.39996f;
+
     public Sprite? Sprite { get; init; }
     public Mesh? Mesh { get; init; }
     public int Count { get; init; } = 1;
@@ -34,7 +37,7 @@ public sealed record ParticleStyle
     public Gradient? ColorOverLife { get; init; }
     public bool IsAdditive { get; init; }
 
-    /// <summary>Sprites lie on the ground instead of facing the camera.</summary>
+    /// <summary>Sprites lie level instead of facing the camera: on the floor, unless they are thrown upward.</summary>
     public bool IsFlat { get; init; }
 
     internal float Reach => Radius.Max + Size.Max + (Outward.Max + Upward.Max) * Life.Max;
@@ -42,6 +45,7 @@ public sealed record ParticleStyle
     internal void Draw(ScenePass pass, in Matrix4x4 toWorld, float time, int seed, Gradient? gradient)
     {
         float scale = toWorld.X.Length();
+        float firstBearing = seed % 360;
         for (int i = 0; i < Count; i++)
         {
             float age = time - Delay - EmitSeconds * i / Count;
@@ -52,11 +56,13 @@ public sealed record ParticleStyle
             if (share is < 0 or >= 1)
                 continue;
 
-            var position = Vector3.Transform(PositionAt(age, ref dice), toWorld);
+            float bearing = firstBearing + (i + birth * Count) * GoldenAngle;
+            var position = Vector3.Transform(PositionAt(age, bearing, ref dice), toWorld);
             float size = dice.Roll(Size) * (SizeOverLife?.Evaluate(share) ?? 1) * scale;
             float angle = Spin == 0 ? 0 : dice.Roll((0, MathF.Tau)) + float.DegreesToRadians(dice.Roll((-Spin, Spin))) * age;
             var color = Colors[i % Colors.Length] * (gradient?.Evaluate(share) ?? Color.White);
-            position.Z = MathF.Min(position.Z, IsFlat ? ScenePass.DecalHeight : -size / 4);
+            float floor = IsFlat ? ScenePass.DecalHeight : -size / 3;
+            position.Z = IsFlat && Upward.Max == 0 ? floor : MathF.Min(position.Z, floor);
             if (Mesh is not null)
                 DrawMesh(pass, Mesh, position, size, angle, color);
             else if (Sprite is not null)
@@ -64,9 +70,9 @@ public sealed record ParticleStyle
         }
     }
 
-    private Vector3 PositionAt(float age, ref ParticleDice dice)
+    private Vector3 PositionAt(float age, float bearing, ref ParticleDice dice)
     {
-        var (sin, cos) = MathF.SinCos(dice.Roll((0, MathF.Tau)));
+        var (sin, cos) = MathF.SinCos(bearing);
         float travel = Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age;
         float distance = dice.Roll(Radius) + dice.Roll(Outward) * travel;
         return new Vector3(cos * distance, sin * distance, Gravity * age * age / 2 - dice.Roll(Upward) * travel);

@@ -1,0 +1,124 @@
+using static Tovrena.Content.Sprays;
+
+namespace Tovrena.Content;
+
+/// <summary>The effects that are kept for reuse. Each starts afresh whenever it is switched on.</summary>
+public static class EffectLooks
+{
+    private const float ChestHeight = 0.9f;
+    private const float BubbleSize = 3.1f;
+
+    private static readonly ParticleStyle[] s_hit =
+    [
+        Stars(3, Sunshine, Color.White) with { Life = (0.22f, 0.3f), Outward = (4, 6), Size = (0.3f, 0.42f) },
+        Flash(Color.White, 1, 0.12f) with { Radius = (0, 0.3f), Upward = (8, 8), Drag = 12 },
+    ];
+
+    private static readonly ParticleStyle[] s_unitAppear =
+    [
+        Sparkles(10, Sunshine, Color.White) with { Radius = (0.5f, 1.4f) },
+        Glow(Sunshine, 2.2f, 0.6f),
+        Ring(Color.White, 2.1f, 0.45f),
+        Skirt(10, Color.White, Dust) with { Outward = (7, 8), Size = (0.7f, 1) },
+        Stars(8, Palette.Gold, Palette.Orange) with { Upward = (8, 12), Gravity = 12, Size = (0.45f, 0.65f), Life = (0.55f, 0.75f) },
+    ];
+
+    private static readonly ParticleStyle[] s_poof =
+    [
+        Pieces(Trinkets.Button, 4, Palette.Danger, Palette.Gold, Palette.Purple, Palette.Plushy),
+        Puffs(8, Color.White, Dust, Color.Hex("#ffe3ee")) with { Upward = (2, 9), Size = (0.8f, 1.25f), Life = (0.4f, 0.65f) },
+        Puffs(6, Color.White) with { Outward = (5, 8), Upward = (6, 12), Drag = 4, Gravity = 4, Size = (0.25f, 0.4f), Life = (0.7f, 0.9f) },
+    ];
+
+    private static readonly ParticleStyle[] s_bricks =
+    [
+        Pieces(Trinkets.Brick, 8, Palette.Plastic, Palette.Green, Palette.Gold, Color.Hex("#2f74e0"), Palette.Danger),
+        Ring(Color.White, 1.3f, 0.3f),
+        Flash(Ice, 2, 0.16f),
+    ];
+
+    private static readonly ParticleStyle[] s_extraForce =
+    [
+        Confetti(55) with { Radius = (1, 6), EmitSeconds = 0.55f, Upward = (12, 22), Gravity = 10, Size = (0.45f, 0.7f) },
+        Glow(Sunshine, 9, 1.2f),
+        Ring(Color.White, 9, 0.7f) with { Count = 2, EmitSeconds = 0.6f },
+        Skirt(21, Color.White, Dust) with { Radius = (2, 2.5f), Outward = (26, 32), Size = (1.5f, 2.2f), Life = (0.5f, 0.75f) },
+        Sparkles(13, Palette.Green, Palette.Gold) with
+        {
+            Sprite = SpriteLibrary.Get("Fx_Arrow"),
+            Radius = (2, 6.5f),
+            EmitSeconds = 0.8f,
+            Upward = (7, 10),
+            Size = (1.3f, 1.9f),
+        },
+    ];
+
+    // The game tints the first style, so that one carries the effect and the rest stay white.
+    private static readonly ParticleStyle[] s_powerUp =
+    [
+        Sparkles(8, Color.White) with
+        {
+            Sprite = SpriteLibrary.Get("Fx_Arrow"),
+            Radius = (0.6f, 1),
+            Life = (0.5f, 0.65f),
+            Upward = (4, 6),
+            Size = (0.55f, 0.8f),
+            SizeOverLife = Linger,
+        },
+        Ring(Color.White, 1.3f),
+        Sparkles(4, Color.White),
+    ];
+
+    private static readonly ParticleStyle[] s_bubble =
+    [
+        Single("Fx_Bubble", Ice, BubbleSize, 0.9f) with
+        {
+            Loops = true,
+            EmitSeconds = 0.9f,
+            SizeOverLife = new Curve((0, 1), (0.4f, 1.05f), (0.6f, 1.05f), (1, 1)),
+        },
+        Sparkles(2, Color.White, Sunshine) with { Loops = true, EmitSeconds = 0.8f, Radius = (1.1f, 1.4f), Upward = (0.5f, 2) },
+    ];
+
+    private static readonly ParticleStyle[] s_backdropSwitch =
+    [
+        Confetti(110) with { Radius = (0, 20), Delay = 0.15f, EmitSeconds = 0.1f, Upward = (55, 75), Gravity = 12, Size = (0.6f, 1) },
+        Clouds(1, 0),
+        Clouds(8, 7),
+        Clouds(13, 14.5f),
+        Clouds(21, 22),
+        Clouds(21, 30) with { Size = (15, 17) },
+    ];
+
+    public static SceneObject Hit() => Play("Hit", s_hit);
+
+    public static SceneObject UnitAppear() => Play("UnitAppear", s_unitAppear);
+
+    public static SceneObject Poof() => Play("Poof", s_poof);
+
+    public static SceneObject Bricks() => Play("Bricks", s_bricks);
+
+    public static SceneObject ExtraForce() => Play("ExtraForce", s_extraForce);
+
+    public static SceneObject PowerUp() => Play("PowerUp", s_powerUp);
+
+    public static SceneObject Invulnerability() =>
+        new SceneObject("Invulnerability").Holding(Play("Bubble", s_bubble).At(Rotations.Sky * ChestHeight));
+
+    public static SceneObject BackdropSwitch() => Play("BackdropSwitch", s_backdropSwitch);
+
+    // Solid clouds hide the swap without the cost of blending dozens of screen-sized sprites.
+    private static ParticleStyle Clouds(int count, float radius) => new()
+    {
+        Mesh = Trinkets.Cloud,
+        Count = count,
+        Colors = [Color.White, Color.Hex("#eaf4ff"), Color.Hex("#fff0f6")],
+        Delay = radius * 0.003f,
+        Life = (0.92f, 1),
+        Radius = (radius, radius),
+        Upward = (0, 4),
+        Size = (12, 14),
+        SizeOverLife = new Curve((0, 0), (0.12f, 0.55f), (0.25f, 0.88f), (0.38f, 1), (0.62f, 1.03f), (0.8f, 0.7f), (1, 0)),
+        Spin = 30,
+    };
+}

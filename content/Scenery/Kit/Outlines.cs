@@ -1,0 +1,57 @@
+namespace Tovrena.Content;
+
+/// <summary>Flat figures, as points round their own origin, and the two ways of printing them.</summary>
+internal static class Outlines
+{
+    public static Vector2[] Path(int count, Func<double, (double X, double Y)> pointAt) =>
+        [.. Enumerable.Range(0, count + 1).Select(i => pointAt((double)i / count)).Select(p => new Vector2((float)p.X, (float)p.Y))];
+
+    public static Vector2[] Arc(double radius, double from = 0, double to = 360) =>
+        Path((int)(Math.Abs(to - from) / 360 * (14 + radius * 6)) + 1, t => Polar(radius, double.Lerp(from, to, t)));
+
+    /// <summary>A puddle of a shape; the phase makes each one different.</summary>
+    public static Vector2[] Blob(double radius, double phase) => Path(
+        28,
+        t => Polar(radius * (1 + 0.12 * Math.Sin(t * Math.Tau * 2 + phase) + 0.09 * Math.Sin(t * Math.Tau * 3 + phase * 3)), t * 360));
+
+    public static Vector2[] Heart(double width) => Path(20, t =>
+    {
+        double a = t * Math.Tau;
+        double y = 13 * Math.Cos(a) - 5 * Math.Cos(2 * a) - 2 * Math.Cos(3 * a) - Math.Cos(4 * a);
+        return (width / 2 * Math.Pow(Math.Sin(a), 3), width / 32 * y);
+    });
+
+    public static Vector2[] Rounded(double width, double length, double radius)
+    {
+        const int PerCorner = 5;
+        return Path(4 * PerCorner, t =>
+        {
+            int index = (int)Math.Round(t * 4 * PerCorner) % (4 * PerCorner);
+            int corner = index / PerCorner;
+            var (x, y) = Polar(radius, 90.0 * (index - corner) / (PerCorner - 1));
+            return (x + (corner is 0 or 3 ? 1 : -1) * (width / 2 - radius), y + (corner < 2 ? 1 : -1) * (length / 2 - radius));
+        });
+    }
+
+    public static (double X, double Y) Polar(double radius, double degrees) =>
+        (radius * Math.Cos(double.DegreesToRadians(degrees)), radius * Math.Sin(double.DegreesToRadians(degrees)));
+
+    public static Piece Fill(this MeshBuilder m, Color color, Xyz at, params Vector2[] outline) =>
+        m.Prism(color, at, 0, [.. outline.Select(point => ((double)point.X, (double)point.Y))]);
+
+    /// <summary>A line of even width. A path that ends where it began is joined up.</summary>
+    public static Piece Stroke(this MeshBuilder m, Color color, Xyz at, double width, params Vector2[] path) => m.Group(at, line =>
+    {
+        bool isClosed = Vector2.Distance(path[0], path[^1]) < 1e-3f;
+        for (int i = 1; i < path.Length; i++)
+            line.Fill(color, 0, path[i - 1] - Side(i - 1), path[i] - Side(i), path[i] + Side(i), path[i - 1] + Side(i - 1));
+
+        Vector2 Side(int i)
+        {
+            var before = i > 0 ? path[i] - path[i - 1] : isClosed ? path[^1] - path[^2] : path[1] - path[0];
+            var after = i < path.Length - 1 ? path[i + 1] - path[i] : isClosed ? path[1] - path[0] : before;
+            var along = Vector2.Normalize(Vector2.Normalize(before) + Vector2.Normalize(after));
+            return new Vector2(-along.Y, along.X) * (float)(width / 2) / MathF.Max(0.5f, Vector2.Dot(along, Vector2.Normalize(after)));
+        }
+    });
+}
