@@ -1,0 +1,4 @@
+namespace Quorvik;
+
+/// <summary>The icon of a <see cref="UIResVFXBunchAsync"/>.</summary>
+public sealed class UIResVFXAsync : UIResVFX;
