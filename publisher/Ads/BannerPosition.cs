@@ -1,0 +1,7 @@
+namespace Dravelle;
+
+/// <summary>Where the banner stands.</summary>
+public enum BannerPosition
+{
+    BottomCenter,
+}
