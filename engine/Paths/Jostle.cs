@@ -45,7 +45,7 @@ internal static class Jostle
     // A standing follower steps to the side, where a push would carry it forwards.
     private static bool MakeWay(Solid walker, Solid other, Vector2 forward, float seconds)
     {
-        if (other.Radius > RightOfWay * walker.Radius || other.Collider.Get<PathFollower>() is not { CanMove: false })
+        if (other.Radius > RightOfWay * walker.Radius || other.Collider.Get<PathFollower>() is not { GivesWay: true })
             return false;
 
         var side = new Vector2(forward.Y, -forward.X);

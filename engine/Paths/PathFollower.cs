@@ -34,6 +34,9 @@ public sealed class PathFollower : Component
     public float MaxSpeed { get; set; } = 1;
     public bool CanMove { get; set; } = true;
 
+    /// <summary>Whether it stands, though able to step aside.</summary>
+    internal bool GivesWay => MaxSpeed > 0 && (!CanMove || _destination is null || _leg.Kind == LegKind.Wait);
+
     private float Radius => _collider?.Solid?.Radius ?? 0;
 
     internal void Plan(PathGrid? grid)
@@ -94,7 +97,11 @@ public sealed class PathFollower : Component
         if (stretch.IsNearZero() || grid.Map.CellAt(start) == CellMap.Outside || grid.Map.IsClear(start, start + stretch, mindsCrowd))
             return new Leg(LegKind.Direct);
 
-        return grid.Search.Find(new PathRequest(start, (_velocity / MathF.Max(MaxSpeed, 1)).Limited(1), goal, reach, mindsCrowd));
+        var leg = grid.Search.Find(new PathRequest(start, (_velocity / MathF.Max(MaxSpeed, 1)).Limited(1), goal, reach, mindsCrowd));
+
+        // Cells are coarse: with nobody in front, the last bit up to a wall may be the bit that brings the goal in range.
+        bool isNobodyInFront = !mindsCrowd || !grid.Map.IsCrowded(grid.Map.CellAt(start + stretch.Limited(Radius)));
+        return leg.Kind == LegKind.Wait && isNobodyInFront ? new Leg(LegKind.Direct) : leg;
     }
 
     private float OccupantRadius(Vector2 point)

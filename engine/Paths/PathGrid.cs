@@ -8,6 +8,8 @@ public sealed class PathGrid : Component
 
     private static readonly PerRun<PathGrid?> s_active = new();
 
+    private int _wallChangesSeen;
+
     public static PathGrid? Active => s_active.Value;
 
     /// <summary>In world units, wherever the grid's own object stands.</summary>
@@ -22,11 +24,12 @@ public sealed class PathGrid : Component
     internal CellMap Map => field ??= new CellMap(Bounds, CellSize);
     internal PathSearch Search => field ??= new PathSearch(Map);
 
-    /// <summary>Takes in the walls as they stand now.</summary>
+    /// <summary>Takes in the walls as they stand now. Walls that come or go are noticed without it, those that move are not.</summary>
     public void Rescan()
     {
         var physics = World.Current.Physics;
         int walkers = Layers.IndexOf(WalkerLayer);
+        _wallChangesSeen = physics.WallChanges;
         Map.ClearWalls();
         foreach (var solid in physics.Solids)
         {
@@ -50,7 +53,11 @@ public sealed class PathGrid : Component
 
     protected override void OnEnable() => s_active.Value = this;
 
-    protected override void OnStart() => Rescan();
+    protected override void OnUpdate()
+    {
+        if (_wallChangesSeen != World.Current.Physics.WallChanges)
+            Rescan();
+    }
 
     protected override void OnDisable()
     {

@@ -19,7 +19,7 @@ internal sealed class PathSearch(CellMap map)
     private const float WorthOfNearness = 5;
 
     /// <summary>The walk that a place within reach is worth, over one just short of it.</summary>
-    private const float WorthOfArriving = 6;
+    private const float WorthOfArriving = 14;
 
     /// <summary>What a better place must gain before one who is nearly there moves to it.</summary>
     private const float LeastGain = 2.5f;

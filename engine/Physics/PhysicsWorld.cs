@@ -33,6 +33,9 @@ internal sealed class PhysicsWorld
 
     public ActiveList<Solid> Solids { get; } = new();
 
+    /// <summary>Goes up whenever a wall comes or goes.</summary>
+    public int WallChanges { get; private set; }
+
     public void Add(Collider2D collider)
     {
         if (collider.IsTrigger)
@@ -43,6 +46,7 @@ internal sealed class PhysicsWorld
 
         var solid = collider.Solid = new Solid(collider, _serial++);
         Solids.Add(solid);
+        WallChanges += solid.IsWall ? 1 : 0;
         _solver.Add(solid.Body);
         solid.ReadTransform();
     }
@@ -58,6 +62,7 @@ internal sealed class PhysicsWorld
         solid.Body.Enabled = true;
         _solver.Remove(solid.Body);
         Solids.Remove(solid);
+        WallChanges += solid.IsWall ? 1 : 0;
         collider.Solid = null;
     }
 
