@@ -15,4 +15,7 @@ public static class Time
     public static float SinceSceneLoad => (float)(World.Current.Clock.Now - World.Current.Clock.SceneLoadedAt);
     public static DateTime UtcNow => World.Current.Platform.WallClock.GetUtcNow().UtcDateTime;
     public static DateTime LocalNow => World.Current.Platform.WallClock.GetLocalNow().DateTime;
+
+    public static DateTime ToLocal(DateTimeOffset moment) =>
+        TimeZoneInfo.ConvertTime(moment, World.Current.Platform.WallClock.LocalTimeZone).DateTime;
 }

@@ -26,6 +26,8 @@ public static partial class ExtensionMethods
 
     public static bool IsLootBox([NotNullWhen(true)] this Item? I) => I?.Type == Constants.ItemTypes.LootBox;
 
+    public static bool IsEmpty([NotNullWhen(false)] this FLootBox? LB) => string.IsNullOrEmpty(LB?.UID);
+
     public static bool TypeUIDEqual([NotNullWhen(true)] this Item? I1, [NotNullWhen(true)] Item? I2) =>
         I1 is { Type.Length: > 0 } && I2 is { UID.Length: > 0 } && I1.Type == I2.Type && I1.UID == I2.UID;
 
