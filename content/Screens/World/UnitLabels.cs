@@ -1,0 +1,39 @@
+using static Tovrena.Content.Layout;
+using static Tovrena.Content.Pictures;
+using static Tovrena.Content.Texts;
+
+namespace Tovrena.Content;
+
+/// <summary>The UI that stands over units and pickups.</summary>
+public static class UnitLabels
+{
+    /// <summary>The bar's object is the caller's to put under the unit.</summary>
+    public static UIFightUnit HealthBar(FightUnit unit, float height)
+    {
+        var root = WorldCanvas("HealthBar").At(Rotations.Sky * height).Inactive().Out(out Canvas canvas)
+            .Holding(Bar(104, 26, Color.White, out var slider).At(0, 24));
+        slider.Value = 1;
+
+        // Only the wounded show a bar, which keeps a large army readable and cheap to draw.
+        canvas.Enabled = false;
+        root.EachFrame(() => canvas.Enabled = slider.Value < 1);
+        return root.Add(new UIFightUnit
+        {
+            bShow = true,
+            MyUnit = unit,
+            MySlider = slider,
+            SliderFill = slider.Fill!,
+            TeamColors = [Palette.Grey, Palette.Plastic, Palette.Plushy],
+        });
+    }
+
+    public static SceneObject Pickup(string effectId) => WorldCanvas("PickupLabel", order: 1)
+        .Holding(Pill(520, 116).Holding(
+            Icon("Icon_Star", 150).At(-230, 0).Out(out Image icon),
+            Text("", 68, 380).At(44, 0).Out(out Label description)))
+        .With(new UIPickupEffectVFX { m_effectId = effectId, m_icon = icon, m_description = description });
+
+    internal static SceneObject ExtraLevels() => WorldCanvas("ExtraLevels")
+        .Holding(Text("", 46, 110, Palette.Gold).At(0, -20).Out(out Label levels))
+        .With(new UIMaxVisualLevelReachedIndication { DeltaText = levels });
+}
