@@ -1,0 +1,54 @@
+using static Tovrena.Content.Paint;
+
+namespace Tovrena.Content;
+
+/// <summary>Plushy's artillery: a patchwork turtle with a spoon for a catapult.</summary>
+internal static class Turtle
+{
+    public static UnitLook Build(int level)
+    {
+        var felt = Color.Hex("#f5d57a");
+        var shell = Ladder(level, "#c98a55 #e0763c #e8504f #e0488f #8f3f9e #fff0dc");
+        var patch = Ladder(level, "#e8b070 #ffd09a #ffefd2 #ffd83d #ffc933 #d62f5c");
+
+        var toy = new Figure(Plush, scale: 0.92 + level * 0.025);
+        toy.Legs(0.44, m =>
+        {
+            m.Dome(felt, (0.02, 0.32, 0), (0.36, 0.42, 0.6));
+            m.Dome(felt, (0, -0.44, 0), (0.34, 0.38, 0.6));
+        });
+        toy.Body(m =>
+        {
+            var dome = m.Dome(shell, (0, -0.1, 0.32), (1.12, 1.16, 1.16));
+            m.Cylinder(level >= 4 ? Gold : Cream, (0, -0.1, 0.29), 1.24, 0.16, round: 0.07).Detail(0.9);
+            for (int around = 60; around <= 180; around += 48)
+            {
+                m.Disc(patch, 0, 0.32, bulge: 0.02).On(dome, around, 30).Mirror().Detail(0.65);
+                if (level >= 3)
+                    m.Cone(level == 5 ? Gold : White, (0, 0, 0.1), 0.17, 0.24).On(dome, around, 30).Mirror().Fine();
+            }
+
+            m.Box(Wood.Darker(), (0, -0.12, 0.92), (0.36, 0.2, 0.2));
+        });
+        toy.Head((0, 0.56, 0.72), m =>
+        {
+            var head = m.Ball(felt, 0, (0.7, 0.64, 0.62));
+            m.Eyes(head, 0.14, apart: 28, up: 10);
+            m.Smile(0.2).On(head, 0, -12);
+            if (level == 5)
+                m.Crown((0, -0.02, 0.26), patch).Scale(0.44);
+            else if (level >= 1)
+                m.Dome(level == 4 ? Gold : level == 3 ? Steel : shell, (0, -0.05, 0.14), (0.6, 0.56, 0.48)).Turn(x: 18);
+            if (level == 4)
+                m.Horn((0.18, -0.04, 0.26), White).Scale(0.7).Mirror();
+        });
+        toy.Part(Joint.Catapult, (0, -0.12, 0.96), m => m.Group(0, spoon =>
+        {
+            var wood = level >= 4 ? Gold : level >= 2 ? Steel : Wood;
+            spoon.Box(wood, (0, -0.24, 0), (0.12, 0.56, 0.08));
+            spoon.Cone(wood, (0, -0.6, 0.02), 0.24, 0.14, topWidth: 0.48);
+            spoon.Ball(level >= 3 ? Red : Pink, (0, -0.6, 0.18), 0.34 + level * 0.02);
+        }).Turn(x: -38));
+        return toy.Finish(Repertoire.Catapult, shadow: 0.85, (0, 0.2, 1.6));
+    }
+}
