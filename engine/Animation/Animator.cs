@@ -81,7 +81,7 @@ public sealed class Animator : Component
 
         foreach (var (at, name) in clip.Events)
         {
-            if (before < at && at <= after)
+            if ((before < at || before == 0) && at <= after && after > 0)
                 Raise(name);
         }
     }

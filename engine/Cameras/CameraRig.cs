@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Makes the camera on its object show the enabled virtual camera of highest priority, blending from one to the next.</summary>
+/// <summary>Blends the camera on its object to the enabled virtual camera of highest priority.</summary>
 public sealed class CameraRig : Component
 {
     /// <summary>A scene takes a few frames to choose its first view, and a choice made by then is a cut.</summary>
@@ -15,7 +15,7 @@ public sealed class CameraRig : Component
     public VirtualCamera? Live { get; private set; }
     public bool IsBlending => Live is not null && _progress < 1;
 
-    protected override void OnCreate() => (_camera, _firstFrame) = (Get<Camera>() ?? Owner.Add<Camera>(), World.Current.Clock.Frame);
+    protected override void OnCreate() => (_camera, _firstFrame) = (Get<Camera>()!, World.Current.Clock.Frame);
 
     protected override void OnLateUpdate()
     {

@@ -45,7 +45,8 @@ internal static class GroupFraming
         centre.XY() - slopes * centre.Z + radius * Vector2.SquareRoot(Vector2.One + slopes * slopes);
 
     // The limits cross over when not everything fits; staying between them then wastes no part of the frame.
-    private static Vector2 Between(Vector2 value, Vector2 a, Vector2 b) => Vector2.Clamp(value, Vector2.Min(a, b), Vector2.Max(a, b));
+    private static Vector2 Between(Vector2 value, Vector2 a, Vector2 b) =>
+        Vector2.Clamp(value, Vector2.Min(a, b), Vector2.Max(a, b));
 
     /// <summary>The sideways places from which a camera at depth 0 sees something whole.</summary>
     private readonly record struct Room(Vector2 Least, Vector2 Most);

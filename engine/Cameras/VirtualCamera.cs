@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A point of view that the <see cref="CameraRig"/> can take. With a group it keeps its rotation and moves to frame it.</summary>
+/// <summary>A point of view for the <see cref="CameraRig"/>. With a group it keeps its rotation and moves to frame it.</summary>
 public sealed class VirtualCamera : Component
 {
     private Vector3 _velocity;
@@ -10,7 +10,7 @@ public sealed class VirtualCamera : Component
     public float FieldOfView { get; set; } = 40;
     public TargetGroup? Group { get; set; }
 
-    /// <summary>The part of the design frame, from 0 to 1, that the group stays in. Every screen shows at least that frame.</summary>
+    /// <summary>The part of the design frame, from 0 to 1, that the group stays in. Every screen shows that frame.</summary>
     public Rect SafeFrame { get; set; } = Rect.Unit;
 
     /// <summary>The limits of the depth at which the group's weighted middle is seen.</summary>

@@ -56,7 +56,7 @@ internal sealed class InputRouter
         Position = position;
         var target = Input.TargetAt(position);
         _gesture = new Gesture(position, Listener<IPressTarget>(target), Listener<IClickTarget>(target), Listener<IDragTarget>(target));
-        Tell<IPressTarget>(_gesture.Pressed, (listener, pointer) => listener.OnPointerDown(pointer));
+        _gesture.Holders = Tell<IPressTarget>(_gesture.Pressed, (listener, pointer) => listener.OnPointerDown(pointer));
     }
 
     private void Move(Vector2 position)
@@ -69,7 +69,7 @@ internal sealed class InputRouter
         if (!gesture.IsDragging && isFar && gesture.Dragged is { ActiveInHierarchy: true })
         {
             gesture.IsDragging = true;
-            Tell<IDragTarget>(gesture.Dragged, (listener, pointer) => listener.OnDragBegin(pointer));
+            gesture.Draggers = Tell<IDragTarget>(gesture.Dragged, (listener, pointer) => listener.OnDragBegin(pointer));
         }
 
         if (gesture.IsDragging)
@@ -88,9 +88,10 @@ internal sealed class InputRouter
             return;
 
         bool isClick = mayClick && !gesture.IsDragging && Listener<IClickTarget>(Input.TargetAt(Position)) == gesture.Clicked;
-        Tell<IPressTarget>(gesture.Pressed, (listener, pointer) => listener.OnPointerUp(pointer));
-        if (gesture.IsDragging)
-            Tell<IDragTarget>(gesture.Dragged, (listener, pointer) => listener.OnDragEnd(pointer));
+
+        // Whoever heard the beginning hears the end, even if it was switched off in between.
+        Tell(gesture.Holders, (listener, pointer) => listener.OnPointerUp(pointer));
+        Tell(gesture.Draggers, (listener, pointer) => listener.OnDragEnd(pointer));
         if (isClick)
             Tell<IClickTarget>(gesture.Clicked, (listener, pointer) => listener.OnPointerClick(pointer));
         _gesture = null;
@@ -98,17 +99,23 @@ internal sealed class InputRouter
 
     private static SceneObject? Listener<T>(SceneObject? target) where T : class => (target?.GetAbove<T>() as Component)?.Owner;
 
-    private void Tell<T>(SceneObject? target, Action<T, PointerEvent> message)
+    private List<T> Tell<T>(SceneObject? target, Action<T, PointerEvent> message)
     {
-        if (!target.IsAlive())
-            return;
+        var listeners = target?.Components.Where(component => component.Enabled).OfType<T>().ToList() ?? [];
+        Tell(listeners, message);
+        return listeners;
+    }
 
-        foreach (var listener in target.Components.Where(component => component.Enabled).OfType<T>().ToList())
+    private void Tell<T>(List<T> listeners, Action<T, PointerEvent> message)
+    {
+        foreach (var listener in listeners.Where(listener => (listener as Component).IsAlive()))
             Log.Guard(() => message(listener, Pointer));
     }
 
     private sealed record Gesture(Vector2 Start, SceneObject? Pressed, SceneObject? Clicked, SceneObject? Dragged)
     {
+        public List<IPressTarget> Holders { get; set; } = [];
+        public List<IDragTarget> Draggers { get; set; } = [];
         public bool IsDragging { get; set; }
         public bool HasLeft { get; set; }
     }

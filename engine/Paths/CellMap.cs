@@ -72,7 +72,7 @@ internal sealed class CellMap
         }
     }
 
-    /// <summary>Whether a straight walk meets nothing. The first step is not looked at: one may stand close to anything.</summary>
+    /// <summary>Whether a straight walk meets nothing. Its start does not count: one may stand close to anything.</summary>
     public bool IsClear(Vector2 from, Vector2 to, bool mindCrowd)
     {
         int steps = (int)(Vector2.Distance(from, to) / CellSize) + 1;

@@ -72,7 +72,8 @@ public sealed class PathFollower : Component
 
         var wish = _leg.Kind == LegKind.Wait ? default : (ahead * Agility).Limited(MaxSpeed);
         _velocity = Vector2.Lerp(_velocity, wish, Blend(Agility, seconds));
-        var velocity = _collider?.Solid is { } solid ? Jostle.Through(solid, _velocity, _leg.Kind == LegKind.Squeeze, seconds) : _velocity;
+        bool isSqueezing = _leg.Kind == LegKind.Squeeze;
+        var velocity = _collider?.Solid is { } solid ? Jostle.Through(solid, _velocity, isSqueezing, seconds) : _velocity;
         Transform.Position += (velocity * seconds).Limited(toGoal.Length()).WithZ();
 
         var facing = _leg.Kind == LegKind.Wait ? toGoal : _velocity + velocity;
@@ -94,10 +95,12 @@ public sealed class PathFollower : Component
         float reach = Radius + OccupantRadius(goal) + ArmsLength;
         bool mindsCrowd = Radius < GiantRadius;
         var stretch = (goal - start).Limited(Math.Clamp(Vector2.Distance(start, goal) - reach, 0, LookAhead));
-        if (stretch.IsNearZero() || grid.Map.CellAt(start) == CellMap.Outside || grid.Map.IsClear(start, start + stretch, mindsCrowd))
+        bool isOffGrid = grid.Map.CellAt(start) == CellMap.Outside;
+        if (stretch.IsNearZero() || isOffGrid || grid.Map.IsClear(start, start + stretch, mindsCrowd))
             return new Leg(LegKind.Direct);
 
-        var leg = grid.Search.Find(new PathRequest(start, (_velocity / MathF.Max(MaxSpeed, 1)).Limited(1), goal, reach, mindsCrowd));
+        var heading = (_velocity / MathF.Max(MaxSpeed, 1)).Limited(1);
+        var leg = grid.Search.Find(new PathRequest(start, heading, goal, reach, mindsCrowd));
 
         // Cells are coarse: with nobody in front, the last bit up to a wall may be the bit that brings the goal in range.
         bool isNobodyInFront = !mindsCrowd || !grid.Map.IsCrowded(grid.Map.CellAt(start + stretch.Limited(Radius)));
@@ -109,7 +112,7 @@ public sealed class PathFollower : Component
         float radius = 0;
         foreach (var solid in World.Current.Physics.Near(point, 0))
         {
-            if (solid.Collider is CircleCollider && solid.Collider != _collider && Vector2.Distance(solid.Position, point) < solid.Radius)
+            if (!solid.IsWall && solid.Collider != _collider && Vector2.Distance(solid.Position, point) < solid.Radius)
                 radius = MathF.Max(radius, solid.Radius);
         }
 

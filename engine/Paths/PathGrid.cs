@@ -1,10 +1,13 @@
 namespace Engine;
 
-/// <summary>The ground on which followers find their way. Beyond its bounds, and without one, they walk straight.</summary>
+/// <summary>The ground on which followers find their way. Far outside it, and without one, they walk straight.</summary>
 public sealed class PathGrid : Component
 {
     /// <summary>How far a walker's centre keeps from walls and from standing units.</summary>
     internal const float Clearance = 0.45f;
+
+    /// <summary>A wide battle spills over the bounds, and those on its wings must still find their way.</summary>
+    private static readonly Vector2 s_verge = new(8);
 
     private static readonly PerRun<PathGrid?> s_active = new();
 
@@ -21,10 +24,10 @@ public sealed class PathGrid : Component
     /// <summary>The walkers' physics layer: walls that it ignores are left off the grid.</summary>
     public string WalkerLayer { get; init; } = "Default";
 
-    internal CellMap Map => field ??= new CellMap(Bounds, CellSize);
+    internal CellMap Map => field ??= new CellMap(new Rect(Bounds.Min - s_verge, Bounds.Size + 2 * s_verge), CellSize);
     internal PathSearch Search => field ??= new PathSearch(Map);
 
-    /// <summary>Takes in the walls as they stand now. Walls that come or go are noticed without it, those that move are not.</summary>
+    /// <summary>Takes in the walls as they stand now. Only walls that have moved go unnoticed without it.</summary>
     public void Rescan()
     {
         var physics = World.Current.Physics;

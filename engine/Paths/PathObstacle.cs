@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Marks the place of its object's circle collider on the grid while it stands still, so that others plan round it.</summary>
+/// <summary>Marks its object's circle collider on the grid while it stands still, so that others plan round it.</summary>
 public sealed class PathObstacle : Component
 {
     private const float CheckSeconds = 0.15f;
@@ -18,7 +18,9 @@ public sealed class PathObstacle : Component
     public void UpdateGrid()
     {
         Lift();
-        if (!IsActiveAndEnabled || !_isStanding || _collider?.Solid is not { IsSimulated: true } || PathGrid.Active is not { } grid)
+        if (!IsActiveAndEnabled || !_isStanding)
+            return;
+        if (_collider?.Solid is not { IsSimulated: true } || PathGrid.Active is not { } grid)
             return;
 
         (_markedMap, _markedAt, _markedRadius) = (grid.Map, _collider.Centre, _collider.Extent + PathGrid.Clearance);

@@ -8,4 +8,7 @@ public sealed class Body2D : Component
 {
     /// <summary>While off, the object neither collides nor enters triggers.</summary>
     public bool Simulated { get; set; } = true;
+
+    /// <summary>How hard it pushes while it is moved. At 1, a standing body of its size all but stops it.</summary>
+    public float Thrust { get; set; } = 1;
 }

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>An area on the ground that follows its object's position and scale. Without a <see cref="Body2D"/> it is a wall.</summary>
+/// <summary>An area on the ground that follows its object. Without a <see cref="Body2D"/> it is a wall.</summary>
 public abstract class Collider2D : Component
 {
     /// <summary>A trigger blocks nothing, and tells its object's <see cref="ITriggerListener"/>s what enters it.</summary>
@@ -9,7 +9,8 @@ public abstract class Collider2D : Component
     /// <summary>The middle of the area, in the object's own space.</summary>
     public Vector2 Offset { get; set; }
 
-    internal Vector2 Centre => (Offset == default ? Transform.Position : Vector3.Transform(Offset.WithZ(), Transform.LocalToWorld)).XY();
+    internal Vector2 Centre =>
+        (Offset == default ? Transform.Position : Vector3.Transform(Offset.WithZ(), Transform.LocalToWorld)).XY();
 
     /// <summary>The radius of a circle about the centre that holds the whole area.</summary>
     internal abstract float Extent { get; }

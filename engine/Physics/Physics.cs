@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>Questions to the 2D physics, and the exceptions to "everything collides".</summary>
 public static class Physics
 {
-    /// <summary>Whether a ray meets a collider on a layer of the mask. Triggers, and a collider that it starts in, do not count.</summary>
+    /// <summary>Whether a ray meets a collider on a layer of the mask. Triggers and what it starts in do not count.</summary>
     public static bool Raycast(Vector2 origin, Vector2 direction, float length, int layerMask) =>
         length > 0 && !direction.IsNearZero()
         && World.Current.Physics.Raycast(origin, origin + Vector2.Normalize(direction) * length, layerMask);
@@ -15,6 +15,6 @@ public static class Physics
         a.Solid?.Refilter();
     }
 
-    /// <summary>For the rest of the run, objects on the two layers neither collide nor trigger each other. Rays still see them.</summary>
+    /// <summary>From now on, objects on the two layers neither collide nor trigger each other. Rays still see them.</summary>
     public static void IgnoreLayers(int a, int b) => World.Current.Physics.IgnoreLayers(a, b);
 }

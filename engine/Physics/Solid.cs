@@ -5,7 +5,7 @@ using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Engine;
 
-/// <summary>A blocking collider inside the solver: copies its transform in before a step, and the push it got out afterwards.</summary>
+/// <summary>A blocking collider in the solver: copies its transform in before a step, and its push out afterwards.</summary>
 internal sealed class Solid
 {
     private const float LeastSize = 0.01f;
@@ -31,7 +31,8 @@ internal sealed class Solid
         Position = collider.Centre;
         _owner = collider is CircleCollider ? collider.Get<Body2D>() : null;
         _tieBreak = IsWall ? default : new Vector2(MathF.Cos(serial * GoldenAngle), MathF.Sin(serial * GoldenAngle)) * 0.001f;
-        Body = new Body { BodyType = IsWall ? BodyType.Static : BodyType.Dynamic, FixedRotation = true, SleepingAllowed = false, Tag = this };
+        var type = IsWall ? BodyType.Static : BodyType.Dynamic;
+        Body = new Body { BodyType = type, FixedRotation = true, SleepingAllowed = false, Tag = this };
     }
 
     public Collider2D Collider { get; }
@@ -74,7 +75,7 @@ internal sealed class Solid
         Body.SetTransformIgnoreContacts(ref place, angle);
 
         // Far steeper than by area, so that no number of small bodies shifts a giant.
-        Body.Mass = Radius * Radius * Radius * Radius * (IsResting ? RestingWeight : 1);
+        Body.Mass = Radius * Radius * Radius * Radius * (IsResting ? RestingWeight : _owner?.Thrust ?? 1);
         if (_layer == Collider.Owner.Layer)
             return;
 

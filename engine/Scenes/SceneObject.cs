@@ -42,6 +42,9 @@ public sealed class SceneObject : IDestructible
     internal bool IsInScene { get; private set; }
     internal bool IsDoomed { get; private set; }
 
+    /// <summary>From its destroy callbacks on, when no new parent can save it any more.</summary>
+    internal bool IsPerishing { get; private set; }
+
     public T Add<T>() where T : Component, new() => Add(new T());
 
     public T Add<T>(T component) where T : Component
@@ -177,7 +180,7 @@ public sealed class SceneObject : IDestructible
         var objects = new List<SceneObject>();
         Collect(objects, includeInactive: true);
         foreach (var item in objects)
-            item.IsInScene = false;
+            (item.IsInScene, item.IsPerishing) = (false, true);
 
         foreach (var item in objects)
         {

@@ -93,7 +93,7 @@ public class Transform : IDestructible
     /// <summary>Becomes the last child of a parent, or a root. An object outside the scene enters it under a parent that is in it.</summary>
     public void SetParent(Transform? parent, bool keepWorld = true)
     {
-        if (IsDestroyed)
+        if (Owner.IsPerishing)
             return;
 
         var world = keepWorld ? (Position, Rotation, WorldScale) : default;

@@ -75,7 +75,8 @@ public sealed class CameraRigTests : HostedTest
     private TargetGroup NewGroup(float maxDistance)
     {
         var group = View.Owner.Add<TargetGroup>();
-        Spawn(new VirtualCamera { Group = group, SafeFrame = s_safe, MinDistance = 30, MaxDistance = maxDistance }).Turned(-35, 0, 0);
+        var camera = new VirtualCamera { Group = group, SafeFrame = s_safe, MinDistance = 30, MaxDistance = maxDistance };
+        Spawn(camera).Turned(-35, 0, 0);
         return group;
     }
 

@@ -116,7 +116,8 @@ public sealed class PathTests : GroundTest
     private SceneObject Unit(float x, float y, float scale = 1) =>
         Body(x, y, scale).With(new PathFollower { MaxSpeed = Speed, CanMove = false }, new PathObstacle());
 
-    private List<SceneObject> Block(int count) => [.. Enumerable.Range(0, count).Select(i => Unit(i % 5 * 1.3f - 3, -4 - i / 5 * 1.3f))];
+    private List<SceneObject> Block(int count) =>
+        [.. Enumerable.Range(0, count).Select(i => Unit(i % 5 * 1.3f - 3, -4 - i / 5 * 1.3f))];
 
     // Like a melee unit's brain: walk while out of range, stand while in it.
     private void Attack(List<SceneObject> attackers, SceneObject target, int seconds)

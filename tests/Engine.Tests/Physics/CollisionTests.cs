@@ -33,6 +33,21 @@ public sealed class CollisionTests : GroundTest
     }
 
     [Theory]
+    [InlineData(1, false)]
+    [InlineData(10, true)]
+    public void A_standing_line_stops_an_ordinary_body_and_yields_to_a_strong_one(float thrust, bool passes)
+    {
+        for (int x = -4; x <= 4; x++)
+            Body(x, 1);
+        var runner = Body(0.4f, 0);
+        runner.Get<Body2D>()!.Thrust = thrust;
+
+        Drive(runner, new Vector2(0, 6));
+
+        Assert.Equal(passes, Place(runner).Y > 3);
+    }
+
+    [Theory]
     [InlineData("nothing", false)]
     [InlineData("simulation", true)]
     [InlineData("collider", true)]

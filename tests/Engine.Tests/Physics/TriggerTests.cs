@@ -5,10 +5,10 @@ public sealed class TriggerTests : GroundTest
     [Fact]
     public void A_trigger_scaled_after_it_appears_reports_each_entry_once()
     {
-        var (inside, asleep) = (Body(3, 0, name: "inside"), Body(0, 2, name: "asleep"));
+        var inside = Body(3, 0, name: "inside");
+        var asleep = Spawn(new SceneObject("asleep").At(0, 2).With(new Body2D { Simulated = false }, new CircleCollider()));
         Body(3, 3, name: "corner");
         Wall(0, -2, 1, 1);
-        asleep.Get<Body2D>()!.Simulated = false;
         Host.Step();
 
         var trigger = Trigger(other => Heard.Add(other.Owner.Name)).Scaled(3);

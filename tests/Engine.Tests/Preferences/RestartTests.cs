@@ -21,7 +21,8 @@ public sealed class RestartTests : HostedTest
 
         Host.Restart(kill);
 
-        Assert.Equal((coins, onPause, false), (Preferences.GetInt("coins"), Preferences.GetString("pause"), Preferences.Has("gone")));
+        Assert.Equal((coins, onPause), (Preferences.GetInt("coins"), Preferences.GetString("pause")));
+        Assert.False(Preferences.Has("gone"));
         Assert.Equal((7, 1, default), (perRun.Value, Time.Scale, Host.World.Census));
     }
 

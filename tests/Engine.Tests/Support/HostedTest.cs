@@ -18,7 +18,7 @@ public abstract class HostedTest : IDisposable
     }
 
     protected static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 0.01f) =>
-        Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected} within {tolerance}, but it was {actual}.");
+        Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"{actual} is not within {tolerance} of {expected}.");
 
     protected SceneObject Spawn(SceneObject root)
     {

@@ -45,7 +45,7 @@ public sealed class TweenTests : HostedTest
         Target.MoveTo(Vector3.One, 0.5f);
         Target.PunchScale(Vector3.One, 0.5f, vibrato: 10, elasticity: 1).Unscaled();
 
-        Host.Step(3);
+        Host.Step(2);
         Assert.True(Target.LocalScale.X > 3.5f);
         AssertAfter(1, Vector2.Zero);
         Assert.Equal(new Vector3(3), Target.LocalScale);

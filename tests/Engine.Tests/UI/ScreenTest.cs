@@ -14,5 +14,6 @@ public abstract class ScreenTest : HostedTest
         return panel;
     }
 
-    protected SceneObject NewCanvas(int order) => Spawn(new SceneObject("Canvas", new UIRect()).With(new Canvas { Order = order }));
+    protected SceneObject NewCanvas(int order) =>
+        Spawn(new SceneObject("Canvas", new UIRect()).With(new Canvas { Order = order }));
 }
