@@ -11,4 +11,7 @@ public sealed class Body2D : Component
 
     /// <summary>How hard it pushes while it is moved. At 1, a standing body of its size all but stops it.</summary>
     public float Thrust { get; set; } = 1;
+
+    /// <summary>Nothing pushes a pinned body, which unlike a wall still enters triggers.</summary>
+    public bool IsPinned { get; set; }
 }

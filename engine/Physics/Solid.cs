@@ -69,6 +69,8 @@ internal sealed class Solid
         if (!IsSimulated)
             return;
 
+        if (_owner is not null)
+            Body.BodyType = _owner.IsPinned ? BodyType.Kinematic : BodyType.Dynamic;
         Resize();
         var place = ToSolver(Position + _tieBreak);
         float angle = Collider is BoxCollider ? MathF.Atan2(Collider.Transform.Right.Y, Collider.Transform.Right.X) : 0;

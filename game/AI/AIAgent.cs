@@ -22,6 +22,13 @@ public sealed class AIAgent : Component
             SetMoveDestination(Transform.Position);
     }
 
+    /// <summary>From now on the unit neither walks, turns nor yields to a push.</summary>
+    public void StandFast()
+    {
+        Path?.Enabled = false;
+        Get<Body2D>()?.IsPinned = true;
+    }
+
     public void UpdateGraphAround() => AsObstacle?.UpdateGrid();
 
     public void EndPlay()

@@ -78,8 +78,11 @@ public class FightUnit : Component
         Attributes.EventOnPreAttributeChange += ApplyArmor;
         Attributes.EventOnAttributeChange += OnAttributeChange;
         MyUI?.BeginPlay();
-        if (IsCastle)
-            m_rotateTowardAttack = false;
+        if (!IsCastle)
+            return;
+
+        m_rotateTowardAttack = false;
+        Get<AIAgent>()?.StandFast();
     }
 
     public virtual void BeginFight()
