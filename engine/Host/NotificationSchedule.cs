@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Stands in for a phone's local notifications. It lasts as long as the run, so nothing is delivered after quitting.</summary>
+/// <summary>Stands in for a phone's local notifications. Nothing is delivered after the run has ended.</summary>
 public sealed class NotificationSchedule : IDisposable
 {
     private const string Service = "notifications";

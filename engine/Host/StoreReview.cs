@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Stands in for a store's in-app review: a flow is requested, then launched. Each step answers an error code or null.</summary>
+/// <summary>Stands in for a store's in-app review. Requesting and launching each answer an error code or null.</summary>
 public sealed class StoreReview
 {
     private static readonly PerRun<StoreReview> s_current = new(() => new StoreReview());

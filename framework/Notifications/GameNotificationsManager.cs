@@ -49,7 +49,7 @@ public class GameNotificationsManager : Component
 
     public void Initialize(string? NChannel) => Initialize(
         string.IsNullOrEmpty(NChannel) ? Device.ApplicationId : NChannel,
-        [.. s_textNames.SelectMany(name => new[] { $"SID_NOTIF_{name}_T", $"SID_NOTIF_{name}_D" }, (_, id) => Locale.GetText(id))]);
+        [.. s_textNames.SelectMany(TitleAndBody)]);
 
     public void Initialize(string NChannel, string[]? notificationStrings)
     {
@@ -148,6 +148,9 @@ public class GameNotificationsManager : Component
         Platform?.Dispose();
         inForeground = false;
     }
+
+    private static string[] TitleAndBody(string name) =>
+        [Locale.GetText($"SID_NOTIF_{name}_T"), Locale.GetText($"SID_NOTIF_{name}_D")];
 
     private static int TitleIndex(NotificationType id) => 2 * (id - NotificationType.DAY_NEXT);
 

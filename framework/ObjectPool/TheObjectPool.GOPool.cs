@@ -9,14 +9,14 @@ public sealed partial class TheObjectPool
         private readonly Queue<PoolObject> AvailableObjects;
         private int LastInstantiatedPrefabIndex;
 
-        public GOPool(string tag, List<Template> prefabs, int size, Pool.ResizePolicy resize, Transform parent)
+        public GOPool(Pool description, Transform parent)
         {
-            (Tag, Prefabs, Resize, Parent) = (tag, prefabs, resize, parent);
-            ObjectsInUse = new PoolObject?[Math.Max(size, 0)];
+            (Tag, Prefabs, Resize, Parent) = (description.Tag, description.Prefabs, description.Resize, parent);
+            ObjectsInUse = new PoolObject?[Math.Max(description.Size, 0)];
             AvailableObjects = new Queue<PoolObject>(ObjectsInUse.Length);
-            PoolTransformn = new SceneObject(tag).Transform;
+            PoolTransformn = new SceneObject(Tag).Transform;
             PoolTransformn.SetParent(parent);
-            for (int id = 0; id < size; id++)
+            for (int id = 0; id < description.Size; id++)
                 InitNewObject(id);
         }
 

@@ -100,7 +100,7 @@ public sealed partial class TheObjectPool : AManager<TheObjectPool>
         if (description.Prefabs.GetSafe(0)?.Invoke()?.Get<PoolObject>() is null)
             Log.Error("[ERROR] Missing PoolObject component! " + description.Tag);
         else if (!PoolDict.ContainsKey(description.Tag))
-            PoolDict[description.Tag] = new GOPool(description.Tag, description.Prefabs, description.Size, description.Resize, Transform);
+            PoolDict[description.Tag] = new GOPool(description, Transform);
     }
 
     private GOPool? Find(string? tag) => string.IsNullOrEmpty(tag) ? null : PoolDict.GetValueOrDefault(tag);

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quorvik;
 
-/// <summary>Small functions on lists, texts, items, vectors and scene objects; most take a missing receiver in their stride.</summary>
+/// <summary>Small functions on lists, texts, items, vectors and scene objects; a receiver may be missing.</summary>
 public static partial class ExtensionMethods
 {
     private const int MostDraws = 100;
@@ -44,7 +44,7 @@ public static partial class ExtensionMethods
     /// <summary>The bearing from +y towards +x, from 0 up to 360.</summary>
     public static float Angle(this Vector2 Vec) => float.RadiansToDegrees(MathF.Atan2(Vec.X, Vec.Y)) + (Vec.X < 0 ? 360 : 0);
 
-    /// <summary>Distinct integers from <paramref name="Min"/> up to <paramref name="Max"/>; fewer when a hundred draws fall short.</summary>
+    /// <summary>Distinct integers of a range without its upper bound; fewer when a hundred draws fall short.</summary>
     public static List<int> RndNums(int Min, int Max, int Amount)
     {
         long available = (long)Max - Min;

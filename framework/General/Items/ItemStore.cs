@@ -45,7 +45,7 @@ public class ItemStore
 
     public bool Has(Item? I) => I is not null && Has(I.Type, I.UID, I.Amount);
 
-    /// <summary>The amount of <paramref name="Remained"/> is what is left after a success and the shortfall after a failure.</summary>
+    /// <summary><paramref name="Remained"/> tells what is left after a success, and the shortfall after a failure.</summary>
     public bool Remove(string? Type, string? UID, int Amount, ref Item? Remained, bool bRemoveIfZero)
     {
         Remained = new Item(Type, UID, Amount);

@@ -80,6 +80,9 @@ public static class TimerFormat
 
     private static string Plain(TimeSpan span, int unit) => Part(span, unit).ToText() + TimeIds[unit];
 
-    private static string Padded(TimeSpan span, int first, int last, string separator, string[]? postfixes) => string.Join(
-        separator, Enumerable.Range(first, last - first + 1).Select(unit => Invariant($"{Part(span, unit):D2}{postfixes?[unit]}")));
+    private static string Padded(TimeSpan span, int first, int last, string separator, string[]? postfixes)
+    {
+        var units = Enumerable.Range(first, last - first + 1);
+        return string.Join(separator, units.Select(unit => Invariant($"{Part(span, unit):D2}{postfixes?[unit]}")));
+    }
 }

@@ -77,7 +77,9 @@ public static partial class Persistence
     {
         try
         {
-            return ReadJson(Key) is { } json ? JsonConvert.DeserializeObject<T>(json, JsonSettings) ?? defaultValue : defaultValue;
+            if (ReadJson(Key) is not { } json)
+                return defaultValue;
+            return JsonConvert.DeserializeObject<T>(json, JsonSettings) ?? defaultValue;
         }
         catch (Exception failure)
         {

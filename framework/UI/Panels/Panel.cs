@@ -1,6 +1,6 @@
 namespace Quorvik;
 
-/// <summary>Base of animated panels. A subclass ends its animations with the two finish hooks; requests made meanwhile are dropped.</summary>
+/// <summary>Base of animated panels. Requests are dropped until a subclass ends its animation with a finish hook.</summary>
 public class Panel : Component, IPanel
 {
     protected Action<IPanel>? PanelCloseStartCallback;

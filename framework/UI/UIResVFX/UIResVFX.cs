@@ -1,6 +1,6 @@
 namespace Quorvik;
 
-/// <summary>One icon of a gained resource: it springs out, flies to the counter along a curve and makes the counter pulse.</summary>
+/// <summary>One icon of a gained resource: it springs out, flies to the counter and makes it pulse.</summary>
 public class UIResVFX : Component
 {
     private const float SpringSeconds = 0.35f;

@@ -20,7 +20,8 @@ public sealed class CameraBGPlane : Component
             Mesh = BuildMesh(HalfExtents(camera)),
             Material = BGPlaneMat.WithVector("_SecondTextureUV", new Vector4(camera.Aspect * 2.8f, 2, 0, 0)),
         };
-        Owner.Holding(new SceneObject("Gradient Plane").With(renderer).At(0, 0, camera.FarClip - 2).Scaled(Scale > 0 ? Scale : 1));
+        var plane = new SceneObject("Gradient Plane").With(renderer).At(0, 0, camera.FarClip - 2);
+        Owner.Holding(Scale > 0 ? plane.Scaled(Scale) : plane);
     }
 
     protected override void OnCreate() => InitBackground();

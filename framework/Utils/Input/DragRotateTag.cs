@@ -1,6 +1,6 @@
 namespace Quorvik;
 
-/// <summary>Spins a model while the pointer drags across it and lets it run out afterwards; also reports taps and fast spins.</summary>
+/// <summary>Spins a model under a dragging pointer, with inertia, and reports taps and fast spins.</summary>
 public class DragRotateTag : Component, IPressTarget
 {
     private const float PointerDepth = 10;

@@ -1,0 +1,76 @@
+namespace Quorvik.Tests;
+
+public class HelperTests
+{
+    [Fact]
+    public void An_element_slides_while_the_game_is_paused_and_a_show_cancels_a_hide()
+    {
+        using var stage = new Stage();
+        Time.Scale = 0;
+        var element = new UIShowHideElement { bMove = true, HiddenPosition = new Vector2(0, -500), Delay = 0.2f };
+        var panel = stage.Place(Stage.Square(element));
+
+        element.Hide(bFromShown: false);
+        element.Show(bFromHidden: true);
+        stage.Host.Run(0.15f);
+        Assert.Equal(element.HiddenPosition, panel.Rect.AnchoredPosition);
+        stage.Host.Run(0.35f);
+        Assert.Equal((true, Vector2.Zero), (panel.ActiveSelf, panel.Rect.AnchoredPosition));
+
+        element.Hide(bFromShown: false);
+        stage.Host.Run(0.5f);
+        Assert.Equal((false, element.HiddenPosition), (panel.ActiveSelf, panel.Rect.AnchoredPosition));
+    }
+
+    [Fact]
+    public void A_button_hears_each_click_once_and_only_while_enabled()
+    {
+        using var stage = new Stage();
+        var listener = new UIButtonClick();
+        var button = stage.Place(Stage.Square(new Button(), listener));
+
+        listener.Enabled = false;
+        stage.Host.Click(button);
+        listener.Enabled = true;
+        stage.Host.Click(button);
+
+        Assert.Equal("Implement method in inherited scripts...", Assert.Single(stage.Host.Log).Message);
+    }
+
+    [Theory]
+    [InlineData(false, 2.06f)]
+    [InlineData(true, 2)]
+    public void A_pressed_button_shrinks_and_bounces_back_unless_the_pointer_left_it(bool leaves, float peak)
+    {
+        using var stage = new Stage();
+        var bounce = new ButtonAnimation();
+        var attention = new NeedClickButton { ButtonAnimation = bounce, ButtonAnimator = new Animator() };
+        var button = stage.Place(Stage.Square(bounce, attention).Scaled(2));
+        List<float> scales = [];
+
+        stage.Host.Send(new InputEvent.PointerPressed(Screen.Size / 2));
+        stage.Host.Run(0.2f);
+        Assert.Equal((1.9f, false), (button.Transform.LocalScale.X, attention.ButtonAnimator.Enabled));
+
+        stage.Host.Stepped += () => scales.Add(button.Transform.LocalScale.X);
+        stage.Host.Send(new InputEvent.PointerReleased(leaves ? Vector2.Zero : Screen.Size / 2));
+        stage.Host.Run(0.35f);
+        Assert.Equal(peak, scales.Max(), precision: 2);
+        Assert.Equal((2f, true), (scales[^1], attention.ButtonAnimator.Enabled));
+    }
+
+    [Fact]
+    public void A_panel_follows_the_safe_area_on_the_axes_it_conforms_to()
+    {
+        using var stage = new Stage();
+        var safe = new UISafeArea { ConformX = false };
+        var rect = stage.Place(Stage.Square(safe)).Rect;
+        Assert.Equal((Vector2.Zero, Vector2.One, 0f), (rect.AnchorMin, rect.AnchorMax, safe.TopCutoutArea));
+
+        stage.Host.Device.SafeArea = new Rect(20, 120, 500, 600);
+        stage.Host.Step();
+
+        Assert.Equal((new Vector2(0, 0.125f), new Vector2(1, 0.75f)), (rect.AnchorMin, rect.AnchorMax));
+        Assert.Equal(240, safe.TopCutoutArea);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Quorvik.Tests;
+
+public class InputTests
+{
+    private static readonly Vector2 s_middle = new(280, 480);
+
+    [Theory]
+    [InlineData(1, 0.3f)]
+    [InlineData(0, 0.6f)]
+    [InlineData(1, 0.6f, 0.3f)]
+    [InlineData(1, 0.1f, 0.1f)]
+    public void A_second_click_in_time_is_a_double_click(int expected, params float[] gaps)
+    {
+        using var stage = new Stage();
+        var (single, twice) = (new ClickListener(), new DoubleClickListener());
+        int clicks = 0, doubleClicks = 0;
+        single.EventOnClick += () => clicks++;
+        twice.EventDoubleClick += () => doubleClicks++;
+        var square = stage.Place(Stage.Square(single, twice));
+
+        foreach (float gap in gaps.Prepend(0))
+        {
+            stage.Host.Run(gap);
+            stage.Host.Click(square);
+        }
+
+        Assert.Equal((gaps.Length + 1, expected), (clicks, doubleClicks));
+    }
+
+    [Fact]
+    public void A_short_move_is_a_tap_and_a_long_one_spins_the_model_with_inertia()
+    {
+        using var stage = new Stage();
+        int taps = 0;
+        var spinner = Stage.Add(new DragRotateTag { OnPointerUpEvent = () => taps++ });
+        var hero = spinner.Owner.With(new PointerBox { Size = new Vector3(2) });
+        spinner.SetHeroVisual(hero);
+        var unit = stage.Camera.WorldToScreen(Vector3.UnitX).XY() - Screen.Size / 2;
+        float Yaw() => hero.Transform.LocalRotation.ToEuler().Y;
+
+        stage.Host.Drag(s_middle, s_middle - 0.9f * unit);
+        Assert.Equal((1, 0f), (taps, Yaw()));
+
+        // Of six steps of 0.3, the last three are past the threshold and turn it by a degree each.
+        stage.Host.Drag(s_middle, s_middle - 1.8f * unit);
+        Assert.Equal(3 + 0.9f, Yaw(), precision: 2);
+        stage.Host.Run(3);
+        Assert.Equal(3 + 9, Yaw(), precision: 2);
+        Assert.Equal(1, taps);
+    }
+}
