@@ -15,7 +15,6 @@ public sealed class OffscreenView : IDisposable
     public OffscreenView()
     {
         SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         _window = new GLWindow();
         _renderer = new FrameRenderer(_window.GL);
         _screen = new TextureBuffer(_window.GL);

@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+using Tovrena.Content;
+
+namespace Tovrena.Desktop;
+
+/// <summary>Puts the window, the speaker and the preference file together, and runs a world on them until it is told to stop.</summary>
+public static class DesktopHost
+{
+    private static readonly PosixSignal[] s_quitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+
+    private static volatile bool s_signalled;
+
+    /// <summary>Answers the process's exit code.</summary>
+    public static int Run(Func<AssetCatalog> createCatalog, string firstScene)
+    {
+        var signals = Array.ConvertAll(s_quitSignals, signal => PosixSignalRegistration.Create(signal, QuitAfterThisFrame));
+        try
+        {
+            Play(createCatalog, firstScene);
+            return 0;
+        }
+        catch (CannotStartException reason)
+        {
+            ConsoleLog.Write(new LogEntry(LogLevel.Error, reason.Message));
+            return 1;
+        }
+        finally
+        {
+            Array.ForEach(signals, signal => signal.Dispose());
+        }
+    }
+
+    private static void Play(Func<AssetCatalog> createCatalog, string firstScene)
+    {
+        // The content is put together while the graphics driver loads.
+        var catalog = Task.Run(createCatalog);
+        SvgPictures.Prepare(SpriteLibrary.All.Values);
+
+        using var preferences = new PreferenceFile(PreferenceFile.UsualFolder, ConsoleLog.Write);
+        using var window = new GameWindow(SpriteLibrary.Get("App_Icon"));
+        using var speaker = new Speaker();
+        speaker.Prepare([Music.Board, .. SoundBank.All, Music.Fight]);
+
+        var services = new SystemServices();
+        var platform = new Platform(preferences, speaker.Mixer, services, ConsoleLog.Write, TimeProvider.System, Random.Shared.Next());
+        using var world = new World(platform, catalog.GetAwaiter().GetResult(), window.PixelSize);
+        Scene.Load(firstScene);
+
+        var loop = new FrameLoop(world, window, speaker);
+        while (!s_signalled && !loop.IsClosed)
+            loop.RunOnce();
+        world.Quit();
+    }
+
+    private static void QuitAfterThisFrame(PosixSignalContext signal)
+    {
+        // A second signal ends even a game that hangs.
+        signal.Cancel = !s_signalled;
+        s_signalled = true;
+    }
+}

@@ -1,0 +1,74 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Tovrena.Desktop;
+
+/// <summary>Preferences as one flat JSON object. A float always has a point or an exponent, and an int never has.</summary>
+internal static class PreferenceJson
+{
+    private const string BeyondEveryFloat = "1e39";
+
+    private static readonly JsonWriterOptions s_readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    /// <exception cref="InvalidDataException">It is anything but such an object.</exception>
+    public static Dictionary<string, object> Read(Stream json)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            var values = new Dictionary<string, object>();
+            foreach (var property in document.RootElement.EnumerateObject())
+                values[property.Name] = ToValue(property.Value);
+            return values;
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
+        {
+            throw new InvalidDataException(fault.Message, fault);
+        }
+    }
+
+    public static void Write(Stream json, IReadOnlyDictionary<string, object> values)
+    {
+        using var writer = new Utf8JsonWriter(json, s_readable);
+        writer.WriteStartObject();
+        foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        {
+            switch (value)
+            {
+                case string text:
+                    writer.WriteString(key, text);
+                    break;
+                case int whole:
+                    writer.WriteNumber(key, whole);
+                    break;
+
+                // JSON has no NaN; left out, it reads back as the caller's fallback.
+                case float number when !float.IsNaN(number):
+                    writer.WritePropertyName(key);
+                    writer.WriteRawValue(ToText(number));
+                    break;
+            }
+        }
+
+        writer.WriteEndObject();
+    }
+
+    private static object ToValue(JsonElement element)
+    {
+        if (element.ValueKind == JsonValueKind.String)
+            return element.GetString()!;
+        if (element.TryGetInt32(out int whole))
+            return whole;
+        return float.Parse(element.GetRawText(), CultureInfo.InvariantCulture);
+    }
+
+    private static string ToText(float number)
+    {
+        if (float.IsInfinity(number))
+            return number < 0 ? $"-{BeyondEveryFloat}" : BeyondEveryFloat;
+
+        string text = number.ToString(CultureInfo.InvariantCulture);
+        return text.AsSpan().ContainsAny('.', 'E') ? text : $"{text}.0";
+    }
+}

@@ -1,0 +1,91 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Tovrena.Desktop;
+
+/// <summary>Feeds the window's events to a world, steps and draws it, and lets it rest while the window is minimised.</summary>
+internal sealed unsafe class FrameLoop(World world, GameWindow window, Speaker speaker)
+{
+    // A signal wakes nobody, so even a minimised game looks up now and then.
+    private const int RestMilliseconds = 200;
+
+    private readonly DrawList _frame = new();
+    private readonly FramePacer _pacer = new();
+    private bool _isMinimised;
+
+    public bool IsClosed { get; private set; }
+
+    public void RunOnce()
+    {
+        if (_isMinimised)
+            SDL_WaitEventTimeout(null, RestMilliseconds);
+        else
+            _pacer.WaitForFrame(window.RefreshRate, window.WaitsForDisplay);
+
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+            Handle(happening);
+
+        float seconds = _pacer.TakeElapsedSeconds();
+        if (_isMinimised)
+            return;
+
+        world.ScreenSize = window.PixelSize;
+        world.Step(seconds);
+        world.Draw(_frame);
+        window.Show(_frame);
+    }
+
+    private void Handle(in SDL_Event happening)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                IsClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimised(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(false);
+                break;
+            default:
+                if (ToInput(happening) is { } input)
+                    world.Post(input);
+                break;
+        }
+    }
+
+    private InputEvent? ToInput(in SDL_Event happening) => happening.Type switch
+    {
+        SDL_EventType.SDL_EVENT_MOUSE_MOTION =>
+            new InputEvent.PointerMoved(window.ToPixels(happening.motion.x, happening.motion.y)),
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            new InputEvent.PointerPressed(window.ToPixels(happening.button.x, happening.button.y)),
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            new InputEvent.PointerReleased(window.ToPixels(happening.button.x, happening.button.y)),
+        SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when ToKey(happening.key.scancode) is { } key =>
+            new InputEvent.KeyChanged(key, happening.key.down),
+        SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST => new InputEvent.FocusLost(),
+        _ => null,
+    };
+
+    private static Key? ToKey(SDL_Scancode place) => place switch
+    {
+        SDL_Scancode.SDL_SCANCODE_W => Key.W,
+        SDL_Scancode.SDL_SCANCODE_A => Key.A,
+        SDL_Scancode.SDL_SCANCODE_S => Key.S,
+        SDL_Scancode.SDL_SCANCODE_D => Key.D,
+        _ => null,
+    };
+
+    private void SetMinimised(bool minimised)
+    {
+        if (minimised == _isMinimised)
+            return;
+
+        _isMinimised = minimised;
+        speaker.SetPaused(minimised);
+        world.SetPaused(minimised);
+    }
+}

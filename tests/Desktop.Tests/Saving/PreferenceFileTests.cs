@@ -1,0 +1,150 @@
+namespace Tovrena.Desktop.Tests;
+
+public sealed class PreferenceFileTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+    private readonly List<LogEntry> _log = [];
+
+    private string MainFile => _folder[PreferenceFile.FileName];
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Values_come_back_with_their_types()
+    {
+        var values = new Dictionary<string, object>
+        {
+            ["int"] = int.MinValue,
+            ["whole float"] = 1f,
+            ["large"] = 1e9f,
+            ["small"] = -1.2345678e-20f,
+            ["endless"] = float.NegativeInfinity,
+            ["digits"] = "12",
+            ["date"] = "2024-01-02T03:04:05Z",
+            ["запись"] = "{\"a\":\n\"\\ё\"}",
+        };
+
+        SaveAndClose(new Dictionary<string, object>(values) { ["undefined"] = float.NaN });
+
+        Assert.Equal(values, Reopen());
+        Assert.Empty(_log);
+    }
+
+    [Fact]
+    public void The_file_is_whole_at_every_moment_and_ends_on_the_last_snapshot()
+    {
+        SaveAndClose(Level(0));
+        int level = 0;
+        using (var file = Open())
+        {
+            Patience.Until(() =>
+            {
+                for (int i = 0; i < 200; i++)
+                {
+                    file.Save(Level(++level));
+                    Assert.Equal(2, ReadMainFile().Count);
+                }
+
+                return (int)ReadMainFile()["level"] > 1000;
+            }, "writes while the game runs");
+        }
+
+        Assert.Equal(Level(level), Reopen());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("{\"level\": 7, \"prof")]
+    [InlineData("[1]")]
+    [InlineData("{\"level\": {}}")]
+    [InlineData("{\"level\": null}")]
+    public void An_unreadable_file_is_kept_and_the_last_good_copy_takes_its_place(string damage)
+    {
+        SaveAndClose(Level(6), Level(7));
+        for (int time = 0; time < 2; time++)
+        {
+            File.WriteAllText(MainFile, damage);
+            Assert.Equal(Level(7), Reopen());
+        }
+
+        Assert.Equal(Level(7), ReadMainFile());
+        Assert.Equal([damage, damage], KeptFiles());
+        Assert.Equal([LogLevel.Warning, LogLevel.Warning], _log.Select(entry => entry.Level));
+    }
+
+    [Fact]
+    public void With_the_spare_damaged_too_both_are_kept_and_the_game_starts_afresh()
+    {
+        File.WriteAllText(MainFile, "one");
+        File.WriteAllText(_folder[PreferenceFile.SpareName], "two");
+
+        Assert.Empty(Reopen());
+        Assert.Equal(["one", "two"], KeptFiles().Order());
+    }
+
+    [Fact]
+    public void Deleting_the_file_starts_afresh()
+    {
+        SaveAndClose(Level(7));
+        File.Delete(MainFile);
+
+        Assert.Empty(Reopen());
+    }
+
+    // Permissions would not stop a test that runs as root; a folder where a file belongs does.
+    [Theory]
+    [InlineData("running.lock")]
+    [InlineData("preferences.json.tmp")]
+    public void A_folder_that_cannot_be_written_gives_one_error_and_is_still_read(string obstacle)
+    {
+        SaveAndClose(Level(1));
+        File.Delete(_folder[obstacle]);
+        Directory.CreateDirectory(_folder[obstacle]);
+
+        using (var file = Open())
+        {
+            Assert.Equal(Level(1), file.Load());
+            file.Save(Level(2));
+            Patience.Until(() => _log.Count > 0, "the error");
+            file.Save(Level(3));
+        }
+
+        Assert.Equal(LogLevel.Error, Assert.Single(_log).Level);
+        Assert.Equal(Level(1), ReadMainFile());
+    }
+
+    [Fact]
+    public void A_write_that_failed_is_tried_again_on_closing()
+    {
+        var obstacle = Directory.CreateDirectory($"{MainFile}.tmp");
+        using (var file = Open())
+        {
+            file.Save(Level(2));
+            Patience.Until(() => _log.Count > 0, "the error");
+            obstacle.Delete();
+        }
+
+        Assert.Equal(Level(2), Reopen());
+    }
+
+    private static Dictionary<string, object> Level(int level) => new() { ["level"] = level, ["profile"] = new string('x', 20_000) };
+
+    private PreferenceFile Open() => new(_folder.Path, _log.Add);
+
+    private Dictionary<string, object> ReadMainFile() => PreferenceJson.Read(new MemoryStream(File.ReadAllBytes(MainFile)));
+
+    private IEnumerable<string> KeptFiles() => Directory.GetFiles(_folder.Path, "*unreadable*").Select(File.ReadAllText);
+
+    private void SaveAndClose(params Dictionary<string, object>[] snapshots)
+    {
+        using var file = Open();
+        Array.ForEach(snapshots, file.Save);
+    }
+
+    private IReadOnlyDictionary<string, object> Reopen()
+    {
+        using var file = Open();
+        return file.Load();
+    }
+}
