@@ -13,7 +13,6 @@ public sealed class CameraRig : Component
 
     public float BlendSeconds { get; set; } = 0.8f;
     public VirtualCamera? Live { get; private set; }
-    public bool IsBlending => Live is not null && _progress < 1;
 
     protected override void OnCreate() => (_camera, _firstFrame) = (Get<Camera>()!, World.Current.Clock.Frame);
 

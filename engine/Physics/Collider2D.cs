@@ -6,11 +6,7 @@ public abstract class Collider2D : Component
     /// <summary>A trigger blocks nothing, and tells its object's <see cref="ITriggerListener"/>s what enters it.</summary>
     public bool IsTrigger { get; init; }
 
-    /// <summary>The middle of the area, in the object's own space.</summary>
-    public Vector2 Offset { get; set; }
-
-    internal Vector2 Centre =>
-        (Offset == default ? Transform.Position : Vector3.Transform(Offset.WithZ(), Transform.LocalToWorld)).XY();
+    internal Vector2 Centre => Transform.Position.XY();
 
     /// <summary>The radius of a circle about the centre that holds the whole area.</summary>
     internal abstract float Extent { get; }

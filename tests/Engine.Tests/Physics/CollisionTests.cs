@@ -47,6 +47,19 @@ public sealed class CollisionTests : GroundTest
         Assert.Equal(passes, Place(runner).Y > 3);
     }
 
+    [Fact]
+    public void A_pinned_body_is_moved_neither_by_its_own_wall_nor_by_a_strong_body()
+    {
+        var (building, ram) = (Body(0, 10), Body(0, 7));
+        ram.Get<Body2D>()!.Thrust = 10;
+        building.Holding(Wall(0, 2.5f, 13, 5)).Get<Body2D>()!.IsPinned = true;
+
+        Drive(ram, new Vector2(0, 6));
+
+        AssertNear(new(0, 10), Place(building));
+        Assert.InRange(Place(ram).Y, 8.9f, 9.6f);
+    }
+
     [Theory]
     [InlineData("nothing", false)]
     [InlineData("simulation", true)]
