@@ -1,0 +1,111 @@
+using Newtonsoft.Json;
+
+namespace Tovrena.Content;
+
+/// <summary>Turns the JSON tables into the game's configuration, and names the file and entry of whatever is broken.</summary>
+/// <param name="readFile">Answers a table's text by its file name.</param>
+public sealed class TableReader(Func<string, string> readFile)
+{
+    // A misspelt key is a mistake, not a value to ignore.
+    private static readonly JsonSerializerSettings s_strict = new() { MissingMemberHandling = MissingMemberHandling.Error };
+
+    /// <exception cref="InvalidDataException">A table is broken.</exception>
+    public Configs Read()
+    {
+        var units = Read<UnitRow[]>("units.json");
+        var squads = Read<SquadRow[]>("squads.json");
+        var skills = Read<SkillData[]>("skills.json");
+        var (burstColors, effects) = Read<EffectsFile>("effects.json");
+        var configs = new Configs
+        {
+            General = Read<GeneralConfig>("general.json"),
+            InitialInventory = Read<InitialInventoryConfig>("new-player.json"),
+            AddFightEntry = Read<AddFightEntryConfig>("squad-shop.json"),
+            UnlockCells = Read<UnlockGridCellConfig>("cell-shop.json"),
+            AllLevels = Read<LevelsConfig>("levels.json"),
+            TrophyRoad = Read<TrophyRoadConfig>("trophy-road.json"),
+            heroes = Read<HeroesConfig>("heroes.json"),
+            skills = new SkillsConfig { data = [.. skills] },
+            effects = new EffectsConfig { allEffects = [.. effects] },
+            m_effectColors = [.. burstColors.Select(Color.Hex)],
+        };
+
+        var heroes = configs.heroes.heroes ?? [];
+        var unitIds = Ids("units.json", units.Select(unit => unit.Id));
+        var squadIds = Ids("squads.json", squads.Select(squad => squad.Id));
+        var skillIds = Ids("skills.json", skills.Select(skill => skill.id));
+        var effectIds = Ids("effects.json", effects.Select(effect => effect.id));
+        var heroIds = Ids("heroes.json", heroes.Select(hero => hero.id));
+
+        foreach (var unit in units)
+            Require(unit is { Levels: > 0, Growth: > 0, Health: > 0 }, "units.json", unit.Id, "needs levels, growth and health above 0");
+
+        foreach (var squad in squads)
+        {
+            Known("squads.json", squad.Id, [squad.Unit], unitIds);
+            bool fits = squad.Sizes is [_, ..] && squad.Sizes.All(size => size is > 0 and <= FightEntry.MostUnits);
+            Require(fits, "squads.json", squad.Id, $"needs sizes from 1 to {FightEntry.MostUnits}");
+        }
+
+        foreach (var hero in heroes)
+        {
+            Known("heroes.json", hero.id, [hero.id], unitIds);
+            Known("heroes.json", hero.id, hero.skills, skillIds);
+        }
+
+        foreach (var skill in skills)
+            Known("skills.json", skill.id, [.. skill.allyEffects ?? [], .. skill.enemyEffects ?? []], effectIds);
+
+        IEnumerable<string?> Starting(string type) => configs.InitialInventory.Data.Where(item => item.Type == type).Select(item => item.UID);
+        Known("new-player.json", "Data", Starting(Constants.IDS.Unit), heroIds);
+        Known("new-player.json", "Data", Starting(Constants.IDS.FightEntry), squadIds);
+        Known("squad-shop.json", "Entries", configs.AddFightEntry.Entries ?? [], squadIds);
+        Require(configs.AllLevels.BossList is [_, ..], "levels.json", "BossList", "is empty");
+        Known("levels.json", "BossList", configs.AllLevels.BossList!.Select(boss => boss?.UnitUID), unitIds);
+
+        configs.AllUnits = new AllUnitsConfig
+        {
+            Units = [.. units.Select(unit => unit.Expand())],
+            Entries = [.. squads.SelectMany(squad => squad.Expand())],
+        };
+        return configs;
+    }
+
+    private static HashSet<string?> Ids(string file, IEnumerable<string?> ids)
+    {
+        var seen = new HashSet<string?>();
+        foreach (var (index, id) in ids.Index())
+        {
+            Require(!string.IsNullOrEmpty(id), file, $"number {index + 1}", "has no id");
+            Require(seen.Add(id), file, id, "is listed twice");
+        }
+
+        return seen;
+    }
+
+    private static void Known(string file, string? entry, IEnumerable<string?> references, HashSet<string?> ids)
+    {
+        foreach (string? reference in references)
+            Require(ids.Contains(reference), file, entry, $"names {reference}, which no table holds");
+    }
+
+    private static void Require(bool holds, string file, string? entry, string otherwise)
+    {
+        if (!holds)
+            throw new InvalidDataException($"{file}: entry {entry} {otherwise}.");
+    }
+
+    private T Read<T>(string file)
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(readFile(file), s_strict) ?? throw new JsonException("The table is empty.");
+        }
+        catch (JsonException failure)
+        {
+            throw new InvalidDataException($"{file}: {failure.Message}");
+        }
+    }
+
+    private sealed record EffectsFile(string[] BurstColors, EffectData[] Effects);
+}

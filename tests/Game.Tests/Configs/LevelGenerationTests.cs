@@ -1,0 +1,122 @@
+using static Tovrena.FightController.EFightResult;
+
+namespace Tovrena.Tests;
+
+public class LevelGenerationTests
+{
+    private static readonly Squad s_knights = new("FE_ONE", 0, 1, 1);
+
+    private static LevelsConfig Levels() => new()
+    {
+        WinRateDifficultyMapping = new Vector2(1, 2),
+        EnemiesPerPresetLevelIndex = new QuadraticFunction { C = 4.5f },
+        UnitsInPresetsRange = new Vector2Int(3, 6),
+        PresetsRange = new Vector2Int(1, 4),
+    };
+
+    private static List<Item> Units(string id, int level, int count) => [.. Enumerable.Range(0, count).Select(_ => new Item("Unit", id, level, 100))];
+
+    [Theory]
+    [InlineData(2, 12, 2)]
+    [InlineData(5, 21, 4)]
+    public void The_pool_is_the_armys_worth_times_the_difficulty(int heroLevel, int ones, int twos)
+    {
+        using var game = HeadlessGame.Start(new SavedGame(s_knights) { HeroLevel = heroLevel });
+
+        var pool = Levels().BaseUnits([.. Units("U_ONE", 2, 3), .. Units("U_TWO", 0, 2)], 0.03125f);
+
+        Assert.Equal([("U_ONE", 0, ones), ("U_TWO", 0, twos)], pool.CountBy(unit => (unit.UID!, unit.Amount)).Select(c => (c.Key.Item1, c.Key.Amount, c.Value)));
+    }
+
+    [Theory]
+    [InlineData(21, "4 4 4 4", 5)]
+    [InlineData(16, "4 4 4 4", 0)]
+    [InlineData(2, "2", 0)]
+    [InlineData(0, "0", 0)]
+    public void Units_that_no_preset_has_room_for_become_levels(int pool, string sizes, int levels)
+    {
+        using var host = new HeadlessHost();
+
+        var presets = Levels().GenerateFightLevel(new LevelGenerationInfo(1, Units("U_ONE", 0, pool), 0)).Presets;
+
+        Assert.Equal(sizes, string.Join(' ', presets.Select(preset => preset.Units.Count)));
+        Assert.Equal(levels, presets.SelectMany(preset => preset.Units).Sum(unit => unit.Amount));
+    }
+
+    [Fact]
+    public void Trimming_a_huge_pool_keeps_its_mix_its_order_and_its_worth()
+    {
+        using var host = new HeadlessHost();
+        List<Item> pool = [.. Units("U_ONE", 0, 300_000), .. Units("U_TWO", 0, 100_000)];
+
+        Levels().UpgradeUnitsRoutine(pool, 398_000);
+
+        Assert.Equal(2000, pool.Count);
+        Assert.InRange(pool.TakeWhile(unit => unit.UID == "U_ONE").Count(), 1430, 1570);
+        Assert.InRange(pool.Sum(unit => 1 << unit.Amount), 400_000, 400_128);
+    }
+
+    [Fact]
+    public void A_level_is_sized_from_the_army_of_the_generation_before()
+    {
+        using var game = HeadlessGame.Start(new SavedGame(s_knights) { Fights = 4, Wins = 3 });
+        var levels = Levels();
+        var first = levels.GetGenerationInfo();
+
+        game.Mode.MergeStateCtr!.AddEntry("FE_TWO", 0);
+
+        Assert.Equal(0.03125f, first.difficultyCoef);
+        Assert.Equal(["U_ONE"], levels.GetGenerationInfo().PlayerUnits.Select(unit => unit.UID).Distinct());
+        Assert.Equal(["U_ONE", "U_TWO"], levels.GetGenerationInfo().PlayerUnits.Select(unit => unit.UID).Distinct());
+    }
+
+    [Theory]
+    [InlineData(3, "U_BOSS_TWO", 250, 0.5f, 0.5f, "PROJECTILE=10")]
+    [InlineData(6, "U_BOSS_ONE", 100, 0.5f, 0.25f, "RANGE=10 PROJECTILE=14")]
+    [InlineData(4, "U_CASTLE_ONE", 100, 0.75f, 0.5f, "PROJECTILE=14")]
+    public void A_boss_or_castle_comes_last_and_is_sized_from_the_army(int level, string id, int scale, float health, float damage, string rest)
+    {
+        using var game = HeadlessGame.Start(new SavedGame(s_knights with { Level = 8 }));
+        var levels = Levels();
+        levels.BossList = [new() { UnitUID = "U_BOSS" }, new() { UnitUID = "U_BOSS_TWO", Scale = 2.5f }, new() { UnitUID = "U_BOSS_ONE" }];
+        var (unit, count) = (game.User.Units[0]!, game.User.Units.Count);
+        float fireRate = Configs.I.AllUnits.GetUnitData(id, 0)!.GetAttributeValue(Attribute.EType.FIRERATE);
+
+        var last = levels.GenerateFightLevel(new LevelGenerationInfo(level, [], 0.5f)).Presets[^1];
+
+        var boss = Assert.Single(last.Units);
+        float armyDamage = count * unit.GetAttributeValue(Attribute.EType.FIRERATE) * count * unit.GetAttributeValue(Attribute.EType.DAMAGE);
+        Assert.Equal((null, id, scale), (boss.Type, boss.UID, boss.MaxAmount));
+        Assert.Equal(armyDamage * health * 0.5f, last.MFs![0].value, tolerance: 1);
+        Assert.Equal(unit.GetAttributeValue(Attribute.EType.HEALTH) / fireRate * damage * 0.5f, last.MFs[1].value, tolerance: 1);
+        Assert.Equal(rest, string.Join(' ', last.MFs.Skip(2).Select(modifier => $"{modifier.attribute}={modifier.value}")));
+    }
+
+    [Fact]
+    public void An_empty_boss_list_is_reported_and_the_level_goes_on_without_one()
+    {
+        using var host = new HeadlessHost();
+
+        Assert.Empty(Levels().GenerateBossPresetData(3, 1).Units);
+        Assert.Single(host.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(137.4f, WIN, 100)]
+    [InlineData(137.4f, LOSE, 35)]
+    [InlineData(150, LOSE, 52)]
+    [InlineData(150, EXIT, 0)]
+    public void A_reward_is_cut_to_fifties_and_a_loss_pays_a_share(float value, FightController.EFightResult result, int amount) =>
+        Assert.Equal(amount, new LevelsConfig { RewardAmount = new CubicFunction { D = value } }.GetFightReward(1, result).Amount);
+
+    [Theory]
+    [InlineData(3, 300)]
+    [InlineData(0, 1000)]
+    [InlineData(-2, 1000)]
+    public void A_cells_price_is_cut_to_hundreds_and_never_divides_by_nothing(float divisor, int price)
+    {
+        var cells = new UnlockGridCellConfig { BaseCost = TovrenaStatics.Soft(1000), CostCoefs = new CubicFunction { D = divisor } };
+
+        Assert.Equal(price, cells.GetUnlockCost(4).Amount);
+    }
+}

@@ -1,0 +1,173 @@
+namespace Tovrena.Tests;
+
+public class BoardStories
+{
+    private static readonly Squad s_knights = new("FE_ONE", 0, 1, 1);
+
+    private static Squad[] FullBoard => [.. Grid2D.Area(default, new Vector2Int(5, 6)).Select(cell => new Squad("FE_ONE", 0, cell.X, cell.Y))];
+
+    [Fact]
+    public void A_new_player_loads_into_a_board_with_a_hero_a_squad_and_money_for_a_pair()
+    {
+        using var game = HeadlessGame.Launch();
+        game.Run(0.5f);
+        Assert.Equal("Loading", Scene.Name);
+        game.WaitFor(() => game.IsOnBoard, "the board", mostSeconds: 0.7f);
+        game.WaitForBoard();
+
+        Assert.True(game.Host.Device.IsKeptAwake);
+        Assert.Equal([new Squad("FE_ONE", 0, 2, 1)], game.Squads);
+        Assert.NotNull(game.Mode.MergeStateCtr!.PlayerController.PlayerUnit!.Visual);
+
+        game.Press<UIAddUnitButton>();
+        game.Press<UIAddUnitButton>();
+
+        Assert.Equal([(2, 2), (2, 3)], game.Squads.Where(squad => squad.Id == "FE_TWO").Select(squad => squad.Cell));
+        Assert.False(TovrenaStatics.UserHasResForUnitFromButton());
+    }
+
+    [Theory]
+    [InlineData("FE_ONE", 0, 3, 1, "FE_ONE:1@3,1")] // an equal squad merges
+    [InlineData("FE_ONE", 1, 3, 1, "FE_ONE:1@1,1 FE_ONE:0@3,1")] // another level swaps
+    [InlineData("FE_TWO", 0, 3, 1, "FE_TWO:0@1,1 FE_ONE:0@3,1")] // another kind swaps
+    [InlineData("FE_TWO", 0, 0, 3, "FE_TWO:0@3,1 FE_ONE:0@0,3")] // an empty cell takes it
+    [InlineData("FE_TWO", 0, 0, 4, "FE_ONE:0@1,1 FE_TWO:0@3,1")] // a lock sends it back
+    [InlineData("FE_TWO", 0, 1, 8, "FE_ONE:0@1,1 FE_TWO:0@3,1")] // so does the floor
+    public void A_drop_is_resolved_and_survives_a_kill(string otherId, int otherLevel, int toX, int toY, string expected)
+    {
+        using var game = HeadlessGame.Start(new SavedGame(s_knights, new Squad(otherId, otherLevel, 3, 1)) { LockedCells = [new(0, 4)] });
+        string Board() => string.Join(' ', game.Squads.Select(squad => $"{squad.Id}:{squad.Level}@{squad.X},{squad.Y}"));
+
+        game.Drag(from: (1, 1), to: (toX, toY));
+        Assert.Equal(expected, Board());
+
+        game.Restart(kill: true);
+        Assert.Equal(expected, Board());
+    }
+
+    [Fact]
+    public void Two_top_level_squads_merge_into_one()
+    {
+        using var game = HeadlessGame.Start(new SavedGame(new Squad("FE_TWO", 9, 1, 1), new Squad("FE_TWO", 9, 2, 1)));
+
+        game.Drag(from: (1, 1), to: (2, 1));
+
+        Assert.Equal([new Squad("FE_TWO", 9, 2, 1)], game.Squads);
+    }
+
+    [Fact]
+    public void Pairs_are_marked_and_a_drag_marks_only_its_partners()
+    {
+        using var game = HeadlessGame.Start(new SavedGame(
+            s_knights, s_knights with { X = 2 }, s_knights with { X = 3 }, new("FE_TWO", 0, 0, 0), new("FE_TWO", 0, 1, 0), new("FE_TWO", 1, 2, 0)));
+        var looks = Scene.FindAll<MergePairIndication>().CountBy(marker => marker.m_spriteRenderer.Sprite!).Select(look => look.Value);
+        Assert.Equal([3, 2], looks);
+
+        game.Host.Send(new InputEvent.PointerPressed(game.PixelOf((1, 1))), new InputEvent.PointerMoved(game.PixelOf((1, 3))));
+        Assert.Empty(Scene.FindAll<MergePairIndication>());
+        Assert.Equal(2, Scene.FindAll<MergePairIndicationOnDrag>().Count());
+
+        game.Host.Send(new InputEvent.FocusLost());
+        Assert.Contains(s_knights with { Y = 3 }, game.Squads);
+        Assert.Equal(5, Scene.FindAll<MergePairIndication>().Count());
+    }
+
+    [Fact]
+    public void Cells_unlock_in_order_for_their_price_and_nothing_is_paid_once_none_is_left()
+    {
+        using var game = HeadlessGame.Start(new SavedGame(s_knights) { Money = 1_000_000, LockedCells = [new(3, 4), new(0, 5)] });
+        int price = TovrenaStatics.GetCellCost().Amount;
+        Assert.Equal(25, Scene.FindAll<GridCellVisual>().Count());
+
+        game.Press<UIUnlockGridCellButton>();
+        game.Restart(kill: true);
+        Assert.Equal([new Vector2Int(0, 5)], game.User.LockedGridCells);
+        Assert.Equal(1_000_000 - price, game.Money);
+        Assert.Equal(30, Scene.FindAll<GridCellVisual>().Count());
+
+        game.Press<UIUnlockGridCellButton>();
+        int left = game.Money;
+        game.Mode.MergeStateCtr!.UnlockCell(false);
+        Assert.Equal((0, left), (game.User.LockedCellsAmount, game.Money));
+    }
+
+    [Fact]
+    public void Buying_for_a_full_board_costs_nothing_and_says_why()
+    {
+        using var game = HeadlessGame.Start(new SavedGame(FullBoard) { Money = 5000 });
+
+        game.Press<UIAddUnitButton>();
+        game.Run(0.5f);
+
+        Assert.Equal((5000, 30, 0), (game.Money, game.Squads.Count, game.User.EntryCostCounter));
+        Assert.Equal(Locale.GetText("SID_NO_GRID_SPACE_AVAILABLE"), game.Find<UIPopupMessage>().Description.Text);
+    }
+
+    [Fact]
+    public void Buying_a_squad_that_the_tables_lack_costs_nothing()
+    {
+        using var game = HeadlessGame.Start(new SavedGame(s_knights) { Money = 5000 });
+        Configs.I.AddFightEntry.Entries = ["FE_GONE"];
+
+        game.Press<UIAddUnitButton>();
+
+        Assert.Equal(5000, game.Money);
+        Assert.Contains("FE_GONE", Assert.Single(game.Host.TakeErrors()));
+    }
+
+    [Theory]
+    [InlineData(true, 2, 0)]
+    [InlineData(false, 1, 1)]
+    public void Without_money_the_buttons_offer_ads_that_pay_only_when_watched(bool watched, int squads, int locks)
+    {
+        using var game = HeadlessGame.Start(new SavedGame(s_knights) { LockedCells = [new(0, 5)] });
+
+        game.Press<UIUnlockGridCellButton>();
+        Assert.True(game.Host.Audio.Paused && Time.Scale == 0);
+        game.CloseAd(watched);
+        game.Press<UIAddUnitButton>();
+        game.CloseAd(watched);
+
+        Assert.False(game.Host.Audio.Paused || Time.Scale == 0);
+        Assert.Equal((squads, locks, 0), (game.Squads.Count, game.User.LockedCellsAmount, game.User.EntryCostCounter));
+    }
+
+    [Fact]
+    public void The_gift_offers_one_squad_and_two_in_turn_across_restarts()
+    {
+        using var game = HeadlessGame.Start(new SavedGame(s_knights) { Fights = 2 });
+        Assert.Equal(1, game.Find<UnitBonusEntry>().BonusUnitsAmount);
+
+        game.Restart();
+        var gift = game.Find<UnitBonusEntry>();
+        var (x, y) = gift.GridObject.CurrentGridPos;
+        game.Drag(from: (x, y), to: (1, 1));
+        Assert.Equal([s_knights with { X = x, Y = y }], game.Squads);
+
+        game.Press(gift.MyButton.Owner);
+        game.CloseAd();
+        Assert.Equal([(1, 1), (1, 2), (x, y)], game.Squads.Select(squad => squad.Cell));
+        Assert.False(gift.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_lowest_lagging_squad_can_be_levelled_up_for_an_ad()
+    {
+        using var game = HeadlessGame.Start(new SavedGame(new("FE_ONE", 3, 0, 0), new("FE_ONE", 2, 2, 2), s_knights, new("FE_TWO", 0, 4, 0)));
+
+        game.Press(game.Find<UILevelUpUnitButton>().MyButton.Owner);
+        game.CloseAd();
+        game.Restart(kill: true);
+
+        Assert.Contains(s_knights with { Level = 1 }, game.Squads);
+    }
+
+    [Fact]
+    public void Saved_squads_without_a_usable_cell_take_the_nearest_free_one()
+    {
+        using var game = HeadlessGame.Start(new SavedGame(s_knights, s_knights with { Level = 1 }, new("FE_TWO", 0, 9000, -7)));
+
+        Assert.Equal([(4, 0), (1, 1), (1, 2)], game.Squads.Select(squad => squad.Cell));
+        Assert.Equal(27, game.Board.MGrid.GetFreeCellsAmount());
+    }
+}

@@ -1,0 +1,13 @@
+using Tovrena.Playtest;
+
+Dictionary<string, (string Usage, Func<Options, int> Run)> verbs = new()
+{
+};
+
+if (args is [var name, .. var rest] && verbs.TryGetValue(name, out var verb))
+    return verb.Run(new Options(rest));
+
+Console.Error.WriteLine("Usage: dotnet run --project tools/Playtest -c Release -- VERB");
+foreach (var (key, (usage, _)) in verbs)
+    Console.Error.WriteLine($"  {key} {usage}");
+return 2;
