@@ -5,7 +5,9 @@ public static class Arena
 {
     public const int Columns = 5;
     public const int Rows = 6;
-    public const float CellSize = 3.2f;
+
+    /// <summary>Exact in binary, so that equally near cells really tie and new squads land in a fixed order.</summary>
+    public const float CellSize = 3.25f;
 
     /// <summary>The grid's origin rule puts the board's true middle half a cell off the world's.</summary>
     public static readonly Vector2 BoardCentre = new(-CellSize / 2, -CellSize / 2);

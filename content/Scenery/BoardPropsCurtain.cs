@@ -5,13 +5,17 @@ internal sealed class BoardPropsCurtain : Component
 {
     private const float Seconds = 0.35f;
 
+    private (Transform Prop, Vector3 Scale)[] _props = [];
+
     public Transform Props { get; init; } = null!;
+
+    protected override void OnCreate() => _props = [.. Props.Children.Select(prop => (prop, prop.LocalScale))];
 
     protected override void OnEnable()
     {
         StateEvents.Toggle(true, OnStateActivated, OnStateDeactivated);
         if (TheGameMode.CurrentFight is not null)
-            ScaleProps(0, Ease.InBack);
+            Show(false);
     }
 
     protected override void OnDisable() => StateEvents.Toggle(false, OnStateActivated, OnStateDeactivated);
@@ -19,21 +23,23 @@ internal sealed class BoardPropsCurtain : Component
     private void OnStateActivated(TheGameMode.EState state)
     {
         if (state == TheGameMode.EState.FIGHT)
-            ScaleProps(0, Ease.InBack);
+            Show(false);
     }
 
     private void OnStateDeactivated(TheGameMode.EState state)
     {
         if (state == TheGameMode.EState.FIGHT)
-            ScaleProps(1, Ease.OutBack);
+            Show(true);
     }
 
-    private void ScaleProps(float scale, Ease ease)
+    private void Show(bool isShown)
     {
-        foreach (var prop in Props.Children)
+        foreach (var (prop, scale) in _props)
         {
-            prop.KillTweens();
-            prop.ScaleTo(scale, Seconds).Eased(ease);
+            prop.Owner.SetActive(true);
+            prop.ScaleTo(isShown ? scale : Vector3.Zero, Seconds)
+                .Eased(isShown ? Ease.OutBack : Ease.InBack)
+                .OnComplete(() => prop.Owner.SetActive(isShown));
         }
     }
 }
