@@ -31,7 +31,7 @@ internal static class SquadPanels
     private static SceneObject Build(UIFightEntryPanelBase panel, PreviewStage stage, string titleSid, Color color, params SceneObject[] buttons)
     {
         panel.UnitParent = stage.Spot;
-        panel.m_entryPrefab = () => new SceneObject("Squad").With(new FightEntry());
+        panel.m_entryPrefab = BoardTemplates.Squad;
         return Layer("SquadPanel").Inactive().With(panel).Holding(
             Panels.Shade(out panel.BGOverlay),
             Panels.Dialog(titleSid, color, Height).At(0, 20).Holding(
