@@ -9,7 +9,7 @@ internal static class FightTemplates
     private const float UnitHeight = 2.1f;
 
     /// <summary>Enough to shoulder through the hero's own standing army.</summary>
-    private const float HeroThrust = 40;
+    private const float HeroThrust = 12;
 
     /// <summary>A preset's row lies half a step to one side of the level's root.</summary>
     private const float RowShift = 1.25f;

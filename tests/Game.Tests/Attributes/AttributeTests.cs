@@ -88,9 +88,9 @@ public class AttributeTests
     [InlineData(" HEALTH | 1 |-20|CLAMP, CRIT", HEALTH, ADD, -20, 3)]
     [InlineData("HEALTH|ADD|5|CLAMP|", HEALTH, ADD, 5, 0)]
     [InlineData("HEALTH|ADD|5|clamp", HEALTH, ADD, 5, 0)]
-    [InlineData("health|ADD|5", 0, 0, 0, 0)]
-    [InlineData("HEALTH||5", 0, 0, 0, 0)]
-    [InlineData("HEALTH|ADD", 0, 0, 0, 0)]
+    [InlineData("health|ADD|5", Attribute.EType.NONE, EModifierType.NONE, 0, 0)]
+    [InlineData("HEALTH||5", Attribute.EType.NONE, EModifierType.NONE, 0, 0)]
+    [InlineData("HEALTH|ADD", Attribute.EType.NONE, EModifierType.NONE, 0, 0)]
     public void An_effect_payload_is_read_as_a_modifier(string text, Attribute.EType attribute, EModifierType type, float value, int flags) =>
         Assert.Equal(new(attribute, type, value, (EPayloadFlags)flags), EffectAttrbuteMF.GetMFFromString(text));
 }
