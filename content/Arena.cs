@@ -18,7 +18,7 @@ public static class Arena
     public static readonly Rect Field = new(BoardCentre.X - 14, -17, 28, 73);
 
     /// <summary>The y of the first row of enemies.</summary>
-    public const float FrontLine = 15;
+    public const float FrontLine = 12.5f;
 
     /// <summary>Where the squad preview stands, far out of the main camera's sight.</summary>
     public static readonly Vector3 PreviewStage = new(2000, 0, 0);

@@ -49,7 +49,7 @@ internal static class FightTemplates
     private static SceneObject Level() => new SceneObject("FightLevel")
         .At(Arena.Field.Centre.X - RowShift, Arena.FrontLine)
         .Turned(0, 0, 180)
-        .With(new FightLevel { PresetSpacing = 6 });
+        .With(new FightLevel { PresetSpacing = 5 });
 
     private static SceneObject Fighter(string name, FightUnit unit, float height)
     {

@@ -7,7 +7,7 @@ internal static class Cameras
 
     // Degrees from looking straight down.
     private const float BoardTilt = 40;
-    private const float FightTilt = 42;
+    private const float FightTilt = 50;
     private const float HeroTilt = 70;
 
     private static readonly Rect s_clearOfHud = new(0, 0.17f, 1, 0.62f);
@@ -24,8 +24,8 @@ internal static class Cameras
             FieldOfView = FieldOfView,
             Group = group,
             SafeFrame = s_clearOfHud,
-            MinDistance = 58,
-            MaxDistance = 125,
+            MinDistance = 52,
+            MaxDistance = 105,
         };
         return new SceneObject("Cameras")
             .With(new CameraController { MergeCam = board, FightCam = fight, m_lobbyHeroCam = hero, TargetGroup = group })
