@@ -9,6 +9,8 @@ public sealed class Options(string[] words)
 
     public bool Has(string flag) => words.Contains(flag);
 
+    public string? Text(string flag) => words.SkipWhile(word => word != flag).ElementAtOrDefault(1);
+
     public int Number(string flag, int fallback) =>
-        words.SkipWhile(word => word != flag).ElementAtOrDefault(1) is { } text ? int.Parse(text, CultureInfo.InvariantCulture) : fallback;
+        Text(flag) is { } text ? int.Parse(text, CultureInfo.InvariantCulture) : fallback;
 }

@@ -1,0 +1,54 @@
+using static Tovrena.FightController;
+
+namespace Tovrena.Playtest;
+
+/// <summary>The bot's way through the levels, and the figures by which its fairness is judged.</summary>
+public sealed class Campaign(HeadlessGame game, Bot bot)
+{
+    private const int HopelessStreak = 30;
+
+    public List<FightRecord> Fights { get; } = [];
+    public int Wins => Fights.Count(fight => fight.IsWon);
+    public int LongestLosingStreak => LongestRun(fight => !fight.IsWon);
+    public int LongestRunWithoutPurchase => LongestRun(fight => fight.Purchases == 0);
+    public float MedianFightSeconds => Fights.Select(fight => fight.Seconds).Order().ElementAtOrDefault(Fights.Count / 2);
+    public float LongestFightSeconds => Fights.Select(fight => fight.Seconds).DefaultIfEmpty().Max();
+
+    /// <summary>Plays until that level is won.</summary>
+    /// <exception cref="TimeoutException">The game is stuck.</exception>
+    public void Play(int lastLevel, Action<FightRecord>? onFight = null)
+    {
+        while (game.User.CurrentLevelIndex <= lastLevel)
+        {
+            Fights.Add(PlayRound());
+            onFight?.Invoke(Fights[^1]);
+            if (LongestLosingStreak >= HopelessStreak)
+                throw new TimeoutException($"Level {game.User.CurrentLevelIndex} cannot be won.");
+        }
+    }
+
+    private FightRecord PlayRound()
+    {
+        int purchases = bot.Shop();
+        var user = game.User;
+        var record = new FightRecord(
+            user.CurrentLevelIndex, purchases, game.Money, TovrenaStatics.GetActiveHeroLevel(), game.Squads, user.LockedCellsAmount);
+        if (!bot.GetToNextFight())
+            throw new TimeoutException($"There is no way into the fight of level {record.Level}.");
+
+        var fight = game.Fight!;
+        var result = bot.PlayFight();
+        if (result == EFightResult.NONE)
+            throw new TimeoutException($"The fight of level {record.Level} does not end.");
+
+        bot.CollectReward();
+        var (toys, enemies) = fight.initialUnitsAmount;
+        return record with { Toys = toys, Enemies = enemies, IsWon = result == EFightResult.WIN, Seconds = fight.ElapsedTime };
+    }
+
+    private int LongestRun(Func<FightRecord, bool> holds)
+    {
+        int run = 0;
+        return Fights.Select(fight => run = holds(fight) ? run + 1 : 0).DefaultIfEmpty().Max();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Tovrena.Playtest;
+
+/// <summary>One fight of a campaign, and the shopping before it.</summary>
+public sealed record FightRecord(int Level, int Purchases, int Money, int HeroLevel, IReadOnlyList<Squad> Squads, int LockedCells)
+{
+    public int Toys { get; init; }
+    public int Enemies { get; init; }
+    public bool IsWon { get; init; }
+    public float Seconds { get; init; }
+}

@@ -1,0 +1,82 @@
+using static Tovrena.FightController;
+
+namespace Tovrena.Playtest;
+
+// Steering the hero and firing its skills.
+public sealed partial class Bot
+{
+    private const float MostFightSeconds = 300;
+
+    // Skills wait until the armies are this close.
+    private const float ContactDistance = 7;
+
+    // A key is held when the way leads at least this much in its direction, which gives eight even directions.
+    private const float KeyThreshold = 0.38f;
+
+    private List<FightUnit> Allies => game.Mode.FightStateCtr!.GetUnitsByTeam(TovrenaStatics.PlayerTeamID())!;
+
+    /// <summary>Plays the running fight to its end and leaves the result on show. NONE when it does not end.</summary>
+    public EFightResult PlayFight()
+    {
+        var result = EFightResult.NONE;
+        void Note(EFightResult outcome) => result = outcome;
+
+        game.Mode.EventOnFightComplete += Note;
+        for (float seconds = 0; game.IsFighting && seconds < MostFightSeconds; seconds += GlanceSeconds)
+        {
+            if (!DismissPanel() && !FollowHint())
+                Act();
+            game.Run(GlanceSeconds);
+        }
+
+        Steer(Vector2.Zero);
+        game.Mode.EventOnFightComplete -= Note;
+        return result;
+    }
+
+    /// <summary>Multiplies the reward if it watches ads, and goes back to the board.</summary>
+    public void CollectReward()
+    {
+        game.WaitFor(() => HeadlessGame.IsReachable(NextButton), "the result");
+        TryAd(game.Mode.UI.Fight.FightResult.MultiplyRewardButton.Owner);
+        DismissPanels();
+        game.WaitForBoard();
+    }
+
+    private void Act()
+    {
+        var hud = game.Mode.UI.Fight;
+        if (TryAd(hud.helpButton.Owner) || TryAd(hud.m_revivePanel.m_reviveButton.Owner))
+            return;
+
+        if (game.Fight?.playerUnit is not { Alive: true } hero || TovrenaStatics.GetNearestEnemyInFight(hero) is not { } enemy)
+            return;
+
+        float gap = Distance(hero, enemy);
+        float front = Allies.Min(ally => Distance(ally, enemy));
+        bool hasContact = front < ContactDistance || TovrenaStatics.IsCurrentEnemyInRange(hero);
+
+        // It never runs ahead of the army.
+        bool isLeading = !hasContact && Allies.Count > 1 && gap <= front;
+        bool staysPut = isLeading || TovrenaStatics.IsCurrentEnemyInRange(hero);
+        Steer(staysPut ? Vector2.Zero : (enemy.Transform.Position - hero.Transform.Position).XY() / gap);
+        if (TovrenaStatics.IsCurrentEnemyInRange(hero))
+            TryPress(hud.m_skills.m_buttons.Find(button => button is { Enabled: true, bActive: true })?.Owner);
+    }
+
+    private void Steer(Vector2 way)
+    {
+        Hold(Key.W, way.Y > KeyThreshold);
+        Hold(Key.S, way.Y < -KeyThreshold);
+        Hold(Key.D, way.X > KeyThreshold);
+        Hold(Key.A, way.X < -KeyThreshold);
+    }
+
+    private void Hold(Key key, bool isDown)
+    {
+        if (Input.IsHeld(key) != isDown)
+            game.Host.World.Post(new InputEvent.KeyChanged(key, isDown));
+    }
+
+    private static float Distance(FightUnit from, FightUnit to) => Vector3.Distance(from.Transform.Position, to.Transform.Position);
+}
