@@ -16,7 +16,6 @@ public sealed partial class Bot
 
     private string? HeroId => Hero ?? game.User.CurrentPlayerUnitId;
     private int FreeCells => game.Board.MGrid.GetFreeCellsAmount();
-    private bool IsHeroChosen => game.User.CurrentPlayerUnitId == HeroId;
 
     private int? HeroPrice => game.User.GetHero(HeroId)?.Amount switch
     {

@@ -28,6 +28,10 @@ public sealed partial class Bot
 
     private bool FollowHint()
     {
+        if (Finger is null)
+            return false;
+
+        LetGo();
         List<Vector2> path = [];
         for (; path.Count < GestureFrames && Finger is { } finger; game.Host.Step())
             path.Add(TipOf(finger));
