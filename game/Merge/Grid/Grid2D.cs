@@ -69,7 +69,8 @@ public sealed class Grid2D
 
     public GridObject? GetGridObject(Vector2Int GridPos) => GetGridObject(GridPos.X, GridPos.Y);
 
-    public GridObject? GetGridObject(int X, int Y) => IsValidGridPos(X, Y) ? GridArray?[X, Y] : null;
+    /// <summary>A destroyed object holds no cell: squads march off to a fight without leaving the grid.</summary>
+    public GridObject? GetGridObject(int X, int Y) => IsValidGridPos(X, Y) && GridArray?[X, Y] is { } held && held.IsAlive() ? held : null;
 
     public bool IsCellFree(Vector2Int GridPos) => IsValidGridPos(GridPos) && GetGridObject(GridPos) is null;
 
