@@ -3,6 +3,7 @@ using Tovrena.Playtest;
 Dictionary<string, (string Usage, Func<Options, int> Run)> verbs = new()
 {
     ["campaign"] = ("--levels N --seed S [--ads] [--hero ID]", CampaignVerb.Run),
+    ["shots"] = (Shots.Usage, Shots.Run),
 };
 
 if (args is [var name, .. var rest] && verbs.TryGetValue(name, out var verb))

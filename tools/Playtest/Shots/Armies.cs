@@ -1,0 +1,37 @@
+namespace Tovrena.Playtest;
+
+/// <summary>The players who pose for the pictures.</summary>
+internal static class Armies
+{
+    public static readonly SavedGame Small = new(new("FE_ONE", 1, 2, 3), new("FE_TWO", 1, 2, 1)) { Level = 2, Fights = 1, Wins = 1 };
+
+    public static readonly SavedGame Medium = new(
+        new("FE_ONE", 4, 1, 3), new("FE_ONE", 3, 3, 3), new("FE_THREE", 3, 0, 2), new("FE_THREE", 2, 2, 3),
+        new("FE_TWO", 4, 2, 1), new("FE_TWO", 2, 1, 0), new("FE_TWO", 2, 3, 1), new("FE_FOUR", 2, 4, 0))
+    {
+        Money = 2450,
+        Level = 17,
+        Purchases = 30,
+        HeroLevel = 4,
+        Fights = 20,
+        Wins = 16,
+        LockedCells = [new(3, 5), new(4, 5)],
+    };
+
+    /// <summary>A full board: artillery at the back, then shooters, then those who fight up close.</summary>
+    public static readonly SavedGame Large = Medium with
+    {
+        Squads = [.. Grid2D.Area(default, new Vector2Int(5, 6)).Select(cell => new Squad(KindInRow(cell.Y), 3 + cell.X, cell.X, cell.Y))],
+        Level = 47,
+        HeroLevel = 9,
+        LockedCells = [],
+    };
+
+    private static string KindInRow(int row) => row switch
+    {
+        0 => Constants.FightEntry.FOUR,
+        1 or 2 => Constants.FightEntry.TWO,
+        3 => Constants.FightEntry.THREE,
+        _ => Constants.FightEntry.ONE,
+    };
+}
