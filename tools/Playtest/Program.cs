@@ -3,6 +3,7 @@ using Tovrena.Playtest;
 Dictionary<string, (string Usage, Func<Options, int> Run)> verbs = new()
 {
     ["campaign"] = ("--levels N --seed S [--ads] [--hero ID]", CampaignVerb.Run),
+    ["bench"] = ("", BenchVerb.Run),
     ["shots"] = (Shots.Usage, Shots.Run),
 };
 
