@@ -5,7 +5,7 @@ namespace Tovrena.Content;
 /// <summary>Every toy's look, built when it is first asked for.</summary>
 public static class UnitLooks
 {
-    private static readonly Dictionary<(string Category, string UnitId), (int Levels, Func<int, UnitLook> Build)> s_recipes = new()
+    private static readonly Dictionary<(string Category, string Id), (int Levels, Func<int, UnitLook> Build)> s_recipes = new()
     {
         [("Plastic", "U_ONE")] = (8, Knight.Build),
         [("Plastic", "U_TWO")] = (8, Trooper.Build),
@@ -31,7 +31,7 @@ public static class UnitLooks
     public static IEnumerable<(string Category, string UnitId, int Level)> All =>
         from recipe in s_recipes
         from level in Enumerable.Range(0, recipe.Value.Levels)
-        select (recipe.Key.Category, recipe.Key.UnitId, level);
+        select (recipe.Key.Category, recipe.Key.Id, level);
 
     public static UnitLook Get(string category, string unitId, int level) =>
         s_built.GetOrAdd((category, unitId, level), _ => s_recipes[(category, unitId)].Build(level));

@@ -5,12 +5,12 @@ namespace Tovrena.Content;
 /// <summary>The rubber dinosaur in its five looks, and its cousin the wind-up dragon.</summary>
 internal static class Dinosaur
 {
-    private const double Detail = 1.75;
+    private const double Detail = 1.9;
 
     public static UnitLook Build(int level)
     {
-        var hide = Ladder(level, "#6fcf45 #ff9436 #4a9df0 #a05ce6 #4a4668");
-        var spikes = Ladder(level, "#ff8a24 #e8404f #ffd83d #7af0b0 #ff5a36");
+        var hide = Ladder(level, "#6fcf45 #ff9436 #4a9df0 #e8559c #4a4668");
+        var spikes = Ladder(level, "#ff8a24 #e8404f #ffd83d #ffe45c #ff5a36");
 
         var toy = Lizard(hide, spikes, gloss: 0.45, (m, skull) =>
         {
@@ -44,7 +44,8 @@ internal static class Dinosaur
         });
         toy.Arms((0.34, -0.16, 1.08), 0, m => m.Group(0, wing =>
         {
-            wing.Prism(Orange, 0, 0.04, (0, -0.16), (0.24, -0.22), (0.38, -0.06), (0.56, -0.12), (0.62, 0.1), (0.82, 0.14), (0.42, 0.56), (0, 0.1));
+            wing.Prism(Orange, 0, 0.04, [
+                (0, -0.16), (0.24, -0.22), (0.38, -0.06), (0.56, -0.12), (0.62, 0.1), (0.82, 0.14), (0.42, 0.56), (0, 0.1)]);
             wing.Limb(Red, (0, 0.08, 0), (0.42, 0.56, 0), 0.09).Detail(0.6);
             wing.Limb(Red, (0.42, 0.56, 0), (0.82, 0.14, 0), 0.07).Detail(0.6);
         }).Turn(x: 115));
@@ -65,7 +66,9 @@ internal static class Dinosaur
         toy.Body(m =>
         {
             var body = m.Ball(hide, (0, 0, 0.82), (0.98, 0.92, 1.22));
-            m.Dome(Cream, (0, 0, -0.13), (0.68, 0.86, 0.36)).On(body, 0, -2);
+            m.Patch(Lemon.Lighter(0.4), (0, 0, 0.82), (0.98, 0.92, 1.22), spread: 44);
+            for (int i = 0; i < 3; i++)
+                m.Quad(Wood, (0, 0, 0.018), 0.3, 0.025).On(body, 0, -i * 12);
             for (int i = 0; i < 3; i++)
                 m.Cone(spikes, (0, 0, 0.09), 0.26, 0.28).Scale((0.5, 1, 1)).On(body, 180, i * 24 - 4).Detail(0.7);
         });
@@ -78,7 +81,7 @@ internal static class Dinosaur
         toy.Head((0, 0.14, 1.64), m => headgear(m, Skull(m, hide)), chinUp: 12);
         toy.OnHead(Joint.Jaw, (0, 0.02, -0.22), m => m.Group(0, jaw =>
         {
-            jaw.Ball(hide.Lighter(0.25f), (0, 0.3, -0.06), (0.66, 0.74, 0.22), square: 0.3).Detail(0.8);
+            jaw.Ball(hide.Lighter(0.25), (0, 0.3, -0.06), (0.66, 0.74, 0.22), square: 0.3).Detail(0.8);
             jaw.Disc(Color.Hex("#b8304f"), (0, 0.32, 0.052), 0.54);
             jaw.Cone(White, (0.2, 0.56, 0.09), 0.09, 0.13).Mirror();
         }).Turn(x: -24));
@@ -89,9 +92,11 @@ internal static class Dinosaur
     {
         var skull = m.Ball(hide, 0, (0.86, 0.78, 0.76));
         m.Ball(hide, (0, 0.38, -0.05), (0.74, 0.72, 0.36), square: 0.3).Detail(0.85);
-        m.Disc(hide.Darker(0.9f), (0.14, 0.62, 0.115), 0.08).Turn(x: -20).Mirror();
+        m.Disc(hide.Deeper(0.9), (0.14, 0.62, 0.115), 0.08).Turn(x: -20).Mirror();
+        m.Disc(hide.Deeper(), 0, 0.13).On(skull, 72, 30).Mirror();
+        m.Disc(hide.Deeper(), 0, 0.09).On(skull, 84, 10).Mirror();
         m.WideEye(0.26, White).On(skull, 30, 32).Mirror();
-        m.Brow(hide.Darker(0.7f), 0.3, 22).On(skull, 34, 52).Mirror().Detail(0.7);
+        m.Brow(hide.Deeper(0.7), 0.3, 22).On(skull, 34, 52).Mirror().Detail(0.7);
         m.Cone(White, (0.1, 0.68, -0.21), 0.1, 0.14).Turn(x: 180).Mirror();
         m.Cone(White, (0.28, 0.58, -0.22), 0.1, 0.16).Turn(x: 180).Mirror();
         return skull;

@@ -7,7 +7,7 @@ internal static class JackInTheBox
 {
     public static UnitLook Build()
     {
-        var toy = new Figure(0.5, scale: 1, detail: 1.6);
+        var toy = new Figure(0.5, scale: 1, detail: 1.9);
         toy.Part(Joint.Root, 0, m =>
         {
             m.Box(Violet, (0, 0, 0.37), (1, 1, 0.74), 0.05);

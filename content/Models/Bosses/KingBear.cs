@@ -8,8 +8,8 @@ internal static class KingBear
     public static UnitLook Build()
     {
         var fur = Color.Hex("#9a62d8");
-        var toy = new Figure(Plush, scale: 1.08, detail: 1.75);
-        toy.Paws(fur.Darker(0.15f), spread: 0.28);
+        var toy = new Figure(Plush, scale: 1.08, detail: 1.9);
+        toy.Paws(fur.Deeper(0.15), spread: 0.28);
         toy.Body(m =>
         {
             m.Tummy(fur, Cream, 1.06);
@@ -17,7 +17,7 @@ internal static class KingBear
             m.Star(Gold, (0, 0.5, 0.74), 0.28, 0.05).Turn(x: 75, z: 180).Gloss(Metal);
             m.Disc(Ink, (0, 0.47, 1.055), 0.06).Turn(x: -45).Around(9);
         });
-        toy.Part(Joint.Tail, (0, -0.3, 1.04), m => m.Cape(0, Red, Gold).Scale((1.5, 1.2, 1.2)));
+        toy.Part(Joint.Tail, (0, -0.3, 1.04), m => m.Cape(0, Red, Gold, hem: White).Scale((1.6, 1.3, 1.3)));
         toy.Head((0, 0.04, 1.38), m =>
         {
             var head = m.Ball(fur, 0, (0.98, 0.84, 0.8));
@@ -37,7 +37,7 @@ internal static class KingBear
             sceptre.Ball(Red, (0, 0, 0.78), 0.3);
             sceptre.Torus(Gold, (0, 0, 0.78), 0.3, 0.06).Detail(0.8);
             sceptre.Star(Gold, (0, 0, 1.02), 0.24, 0.05).Turn(x: 90);
-        }).Turn(x: -18, y: 14));
+        }).Turn(x: 2, y: 18));
         return toy.Finish(Repertoire.BossSmasher, shadow: 0.75, (0, 0.9, 0.1));
     }
 }

@@ -11,19 +11,21 @@ internal static class RocketCat
     {
         var suit = level >= 8 ? Gold : level >= 5 ? Navy : White;
         var trim = level >= 8 ? Violet : level >= 4 ? Gold : Red;
+        bool hasTwoGuns = level >= 7;
 
-        var toy = new Figure(Plastic, scale: 1.4 + level * 0.014, detail: 1.4);
+        var toy = new Figure(Plastic, scale: 1.48 + level * 0.012, detail: 1.62);
         toy.Boots(trim);
         toy.Body(m =>
         {
             m.Tunic(suit, trim, trim);
             if (level >= 1)
-                m.Scarf(Red);
-            var rocket = m.Group((level >= 3 ? 0.22 : 0, -0.5, 0.76), r => Rocket(r, level, trim)).Turn(x: 10, y: level >= 3 ? 10 : 0);
+                m.Torus(Red, (0, 0.02, 0.97), 0.58, 0.15).Gloss(Plush).Detail(0.7);
+            var rocket = m.Group((level >= 3 ? 0.22 : 0, -0.5, 0.66), r => Rocket(r, level, trim))
+                .Turn(x: -8, y: level >= 3 ? 10 : 0);
             if (level >= 3)
                 rocket.Mirror();
             if (level >= 6)
-                m.Wing((0.38, -0.48, 0.66), level >= 8 ? Aqua : White).Scale(1.25).Turn(y: 28).Mirror();
+                m.Wing((0.38, -0.48, 0.66), level >= 8 ? Gold : White).Scale(1.1).Turn(x: 48, z: 20).Mirror();
         });
         toy.Part(Joint.Tail, (0, -0.2, 0.36), m =>
         {
@@ -32,25 +34,32 @@ internal static class RocketCat
             m.Limb(White, (-0.36, -0.3, -0.08), (-0.5, -0.36, 0.1), 0.17);
         });
         toy.Head((0, 0.02, 1.32), m => Head(m, level, trim));
-        toy.Arms(Anatomy.Shoulder, Anatomy.Hand, m => m.PlasticArm(suit, s_fur, level >= 5 ? trim : null), Gun, level >= 7 ? Gun : null);
-        return toy.Finish(Repertoire.HeroGunner, shadow: 0.66, level >= 7 ? [Anatomy.WeaponTip, (-0.42, 0.85, 0.8)] : [Anatomy.WeaponTip]);
+        toy.Arms(
+            Anatomy.Shoulder,
+            Anatomy.Hand,
+            m => m.PlasticArm(suit, s_fur, level >= 5 ? trim : null),
+            right: Gun,
+            left: hasTwoGuns ? Gun : null);
+        Xyz[] muzzles = hasTwoGuns ? [Anatomy.WeaponTip, Anatomy.WeaponTip.Mirrored] : [Anatomy.WeaponTip];
+        return toy.Finish(Repertoire.HeroGunner, shadow: 0.66, muzzles);
 
-        void Gun(MeshBuilder m) => m.Blaster(level >= 4 ? trim : Blue, Aqua, barrels: level >= 4 ? 2 : 1).Scale(0.85 + level * 0.015);
+        void Gun(MeshBuilder m) =>
+            m.Blaster(level >= 4 ? trim : Blue, Orange, barrels: level >= 4 ? 2 : 1).Scale(0.85 + level * 0.015);
     }
 
     private static void Head(MeshBuilder m, int level, Color trim)
     {
         m.Gloss = 0.1;
         var head = m.Ball(s_fur, 0, (0.98, 0.8, 0.78));
-        m.Cone(s_fur, (0.31, 0, 0.42), 0.38, 0.4).Scale((1, 0.6, 1)).Turn(y: 22).Mirror();
-        m.Cone(Blush, (0.31, 0.06, 0.41), 0.24, 0.28).Scale((1, 0.5, 1)).Turn(y: 22).Mirror();
+        m.Cone(s_fur, (0.31, 0, 0.42), 0.38, 0.42).Scale((1, 0.6, 1)).Turn(x: -14, y: 22).Mirror();
+        m.Cone(Blush, (0.31, 0.06, 0.41), 0.24, 0.28).Scale((1, 0.5, 1)).Turn(x: -14, y: 22).Mirror();
         m.WideEye(0.25, Color.Hex("#d8ff8a")).On(head, 25, 6).Mirror();
         m.Snout(head, White, Pink, 0.3);
         for (int i = -1; i <= 1; i++)
         {
             m.Box(White, (0.42, 0.28, -0.12 + i * 0.06), (0.3, 0.015, 0.018)).Turn(y: -i * 14).Mirror().Fine();
-            m.Disc(s_fur.Darker(0.45f), (0, 0, 0.004), 0.08).Scale((1, 2.6, 1)).On(head, i * 20, 48);
-            m.Disc(s_fur.Darker(0.45f), (0, 0, 0.004), 0.09).Scale((3, 1, 1)).On(head, 180, 42 + i * 20);
+            m.Disc(s_fur.Deeper(0.45), (0, 0, 0.004), 0.08).Scale((1, 2.6, 1)).On(head, i * 20, 48);
+            m.Disc(s_fur.Deeper(0.45), (0, 0, 0.004), 0.09).Scale((3, 1, 1)).On(head, 180, 42 + i * 20);
         }
 
         m.Gloss = Plastic;

@@ -41,7 +41,7 @@ public sealed class Piece
         return this;
     }
 
-    /// <summary>Sticks it on a ball, top outwards, so many degrees right of and above the ball's front. Its place becomes an offset.</summary>
+    /// <summary>Sticks it on a ball, top outwards, at degrees from the ball's front. Its own place becomes an offset.</summary>
     public Piece On(Piece ball, double right, double up)
     {
         var (across, above) = (Radians(right), Radians(up));

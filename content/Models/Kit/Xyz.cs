@@ -6,6 +6,8 @@ public readonly record struct Xyz(Vector3 Value)
     /// <summary>The same place in the world, where the sky is negative z.</summary>
     public Vector3 InWorld => Value with { Z = -Value.Z };
 
+    public Xyz Mirrored => new(Value with { X = -Value.X });
+
     public static implicit operator Xyz((double X, double Y, double Z) v) => new(new Vector3((float)v.X, (float)v.Y, (float)v.Z));
 
     public static implicit operator Xyz(double all) => new(new Vector3((float)all));

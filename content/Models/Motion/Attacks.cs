@@ -3,7 +3,7 @@ using static Tovrena.Content.Tracks;
 
 namespace Tovrena.Content;
 
-/// <summary>The attack clips, which all wind up, land at the same share of their length and recover, and the heroes' flourish.</summary>
+/// <summary>The triggered clips: attacks, which all wind up and land at the same share of their length, and a flourish.</summary>
 internal static class Attacks
 {
     private const double WindUp = 0.26;
@@ -11,10 +11,10 @@ internal static class Attacks
     private const double After = 0.58;
 
     public static readonly AnimationClip Slash = Attack(0.6f, [
-        Pitch(RightArm, (WindUp, 95), (Hit, -48), (After, -55)),
-        Roll(RightArm, (WindUp, -25), (Hit, 0)),
-        Push(RightArm, (WindUp, 0), (Hit, 0.22), (After, 0.18)),
-        Lift(RightArm, (WindUp, 0.12), (Hit, 0.1)),
+        Pitch(RightArm, (WindUp, 75), (Hit, -62), (After, -70)),
+        Roll(RightArm, (WindUp, 10), (Hit, 0)),
+        Push(RightArm, (WindUp, 0), (Hit, 0.32), (After, 0.28)),
+        Lift(RightArm, (WindUp, 0.14), (Hit, 0.22), (After, 0.16)),
         Yaw(Body, (WindUp, -28), (Hit, 26), (After, 30)),
         Pitch(Body, (WindUp, 10), (Hit, -14), (After, -10)),
         Push(Root, (WindUp, -0.12), (Hit, 0.3), (After, 0.26)),
@@ -24,7 +24,7 @@ internal static class Attacks
 
     public static readonly AnimationClip Shoot = Attack(0.5f, [
         Push(RightArm, (WindUp, 0.1), (Hit, 0.12), (0.5, -0.14)),
-        Pitch(RightArm, (Hit, 0), (0.52, 28)),
+        Pitch(RightArm, (WindUp, -8), (Hit, -8), (0.52, 20)),
         Pitch(LeftArm, (Hit, 8), (0.56, 28)),
         Yaw(Body, (WindUp, 10), (Hit, 10), (0.52, -6)),
         Pitch(Body, (Hit, -6), (0.52, 10)),
@@ -40,7 +40,7 @@ internal static class Attacks
         Pitch(Crest, (WindUp, 14), (0.5, -20), (0.75, 8)),
         Pitch(Tail, (WindUp, 0), (0.5, -25)),
         Unwind(3),
-        .. PitchArms((WindUp, 140), (Hit, 25), (After, 22))]);
+        .. PitchArms((WindUp, 150), (Hit, 58), (After, 50))]);
 
     public static readonly AnimationClip Fire = Attack(0.7f, [
         Stretch(Head, (Hit - 0.04, -0.2), (Hit + 0.06, 0.16), (0.7, -0.04)),
@@ -58,7 +58,7 @@ internal static class Attacks
         Push(Head, (0.3, -0.16), (0.5, 0.1))]);
 
     public static readonly AnimationClip Cast = Attack(0.7f, [
-        Pitch(RightArm, (WindUp, 40), (Hit, -42), (After, -36)),
+        Pitch(RightArm, (WindUp, 40), (Hit, -28), (After, -24)),
         Lift(RightArm, (WindUp, 0.3), (Hit, 0.2)),
         Roll(LeftArm, (WindUp, 70), (After, 30)),
         Pitch(Body, (WindUp, 10), (Hit, -12)),
@@ -87,7 +87,7 @@ internal static class Attacks
         Twirl(0.18, 0.66),
         Pitch(Tail, (0.3, -40), (0.7, -40)),
         Pitch(Crest, (0.3, 20), (0.8, -16)),
-        .. SpreadArms((0.14, -10), (0.35, 70), (0.75, 55))]);
+        .. RaiseArms((0.14, -0.2), (0.35, 1), (0.75, 0.8))]);
 
     private static AnimationClip Attack(float seconds, AnimationTrack[] tracks) =>
         new("Attack", seconds, tracks) { SpeedParameter = "AttackAnimMultiplier", Events = [((float)Hit, UnitLook.HitEvent)] };

@@ -9,9 +9,10 @@ internal static class Deaths
     public static readonly AnimationClip Fall = Death(0.3f, [
         Pitch(Root, (0.75, 88), (1, 80)),
         Lift(Root, (0.4, 0.6), (0.8, 0.34), (1, 0.36)),
+        Push(Root, (1, 0.6)),
         Stretch(Root, (0.3, 0.14), (0.8, -0.1)),
         Pitch(RightLeg, (1, 35)),
-        .. SpreadArms((1, 65))]);
+        .. RaiseArms((1, 0.6))]);
 
     public static readonly AnimationClip Flip = Death(0.3f, [
         Roll(Root, (0.8, 98), (1, 90)),
@@ -22,13 +23,14 @@ internal static class Deaths
         Roll(Root, (0.12, 10), (0.28, -10), (0.42, 5), (0.55, 0)),
         Pitch(Root, (0.42, -8), (0.72, 86), (0.84, 72), (1, 82)),
         Lift(Root, (0.45, 0.04), (0.72, 0.44), (0.84, 0.58), (1, 0.46)),
+        Push(Root, (0.42, 0), (0.75, 0.8), (1, 0.85)),
         Stretch(Root, (0.08, 0.12), (0.3, -0.06), (0.6, 0.06), (0.76, -0.1)),
         Yaw(Head, (0.15, -25), (0.35, 25), (0.7, 0), (1, 30)),
         Pitch(Jaw, (0.2, -30), (1, -24)),
         Pitch(Tail, (0.5, 0), (1, 30)),
         Pitch(RightLeg, (0.6, 0), (0.8, 55), (1, 25)),
         Pitch(LeftLeg, (0.6, 0), (0.86, 45), (1, 10)),
-        .. SpreadArms((0.15, 70), (0.35, 20), (0.6, 80), (1, 60))]);
+        .. RaiseArms((0.15, 1), (0.35, 0.3), (0.6, 1), (1, 0.4))]);
 
     // The walls keep their height, because the turret on them is no part of the rig.
     public static readonly AnimationClip Crumble = Death(1.2f, [
@@ -38,5 +40,6 @@ internal static class Deaths
         Roll(Head, (0.6, 0), (1, 9)),
         Pitch(Jaw, (0.3, 60), (0.7, 0))]);
 
-    private static AnimationClip Death(float seconds, AnimationTrack[] tracks) => new("Death", seconds, tracks) { IsExclusive = true };
+    private static AnimationClip Death(float seconds, AnimationTrack[] tracks) =>
+        new("Death", seconds, tracks) { IsExclusive = true };
 }

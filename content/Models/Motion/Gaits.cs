@@ -55,7 +55,7 @@ internal static class Gaits
         Pitch(Jaw, Swing(0, -22, 3)),
         Pitch(Catapult, Swing(0, -40, 3)),
         Unwind(6),
-        .. SpreadArms(Swing(15, 70, 3))])
+        .. RaiseArms(Swing(0.1, 1, 3))])
     { Loops = true };
 
     public static readonly AnimationClip Gloat = new("Win", 0.9f, [

@@ -39,6 +39,15 @@ internal static class Tracks
     public static AnimationTrack[] SpreadArms(params Keys keys) =>
         [Along(Joint.RightArm, TrackChannel.Angles, Vector3.UnitY, keys), Roll(Joint.LeftArm, keys)];
 
+    /// <summary>At 1 both hands are in the air. The right goes up forwards, to keep its weapon clear of the head.</summary>
+    public static AnimationTrack[] RaiseArms(params Keys keys) =>
+    [
+        Along(Joint.RightArm, TrackChannel.Angles, new Vector3(-55, 14, -25), keys),
+        Along(Joint.RightArm, TrackChannel.Offset, new Vector3(0.08f, 0, -0.16f), keys),
+        Along(Joint.LeftArm, TrackChannel.Angles, new Vector3(-35, -55, 0), keys),
+        Along(Joint.LeftArm, TrackChannel.Offset, new Vector3(-0.08f, 0, -0.12f), keys),
+    ];
+
     private static AnimationTrack Along(Joint joint, TrackChannel channel, Vector3 axis, Keys keys) =>
         Track(joint, channel, keys, amount => axis * amount);
 

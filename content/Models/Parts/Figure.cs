@@ -24,7 +24,7 @@ internal sealed class Figure(double gloss, double scale, double detail = 1)
         Add(Joint.Head, centre + (0, 0, -NeckBelowHead), m => m.Group(centre, recipe).Turn(x: chinUp));
     }
 
-    /// <summary>A part of the head, added after it. The recipe's origin is the pivot, which is measured from the head's middle.</summary>
+    /// <summary>Added after the head. The recipe's origin is the pivot, which is measured from the head's middle.</summary>
     public void OnHead(Joint joint, Xyz pivot, Action<MeshBuilder> recipe)
     {
         var tilted = Vector3.Transform(pivot.Value, Rotations.Euler((float)ChinUp, 0, 0));
@@ -32,7 +32,12 @@ internal sealed class Figure(double gloss, double scale, double detail = 1)
     }
 
     /// <summary>All is written for the right side, from the shoulder; what a hand holds is written from that hand.</summary>
-    public void Arms(Xyz shoulder, Xyz hand, Action<MeshBuilder> arm, Action<MeshBuilder>? right = null, Action<MeshBuilder>? left = null)
+    public void Arms(
+        Xyz shoulder,
+        Xyz hand,
+        Action<MeshBuilder> arm,
+        Action<MeshBuilder>? right = null,
+        Action<MeshBuilder>? left = null)
     {
         Part(Joint.RightArm, shoulder, m => Holding(m, right));
         Mirrored(Joint.LeftArm, shoulder, m => Holding(m, left));
@@ -77,7 +82,7 @@ internal sealed class Figure(double gloss, double scale, double detail = 1)
     }
 
     private void Mirrored(Joint joint, Xyz pivot, Action<MeshBuilder> recipe) =>
-        Part(joint, new Xyz(pivot.Value with { X = -pivot.Value.X }), m => m.Group(0, recipe).Scale((-1, 1, 1)));
+        Part(joint, pivot.Mirrored, m => m.Group(0, recipe).Scale((-1, 1, 1)));
 
     private void Add(Joint joint, Xyz pivot, Action<MeshBuilder> recipe) =>
         _parts[joint] = (pivot, MeshBuilder.Build(m => m.Group(0, recipe).Scale(scale), gloss, detail));

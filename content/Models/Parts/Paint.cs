@@ -29,7 +29,7 @@ internal static class Paint
     /// <summary>The colour for a level, from a list of hex colours parted by spaces.</summary>
     public static Color Ladder(int level, string colors) => Color.Hex(colors.Split(' ')[level]);
 
-    public static Color Darker(this Color color, float share = 0.3f) => Color.Lerp(color, color * color * new Color(0.4f, 0.35f, 0.6f), share);
-
-    public static Color Lighter(this Color color, float share = 0.4f) => Color.Lerp(color, Color.White, share);
+    /// <summary>Darker and richer, where mixing in ink would turn a toy muddy.</summary>
+    public static Color Deeper(this Color color, double share = 0.3) =>
+        Color.Lerp(color, color * color * new Color(0.4f, 0.35f, 0.6f), (float)share);
 }

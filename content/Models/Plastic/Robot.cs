@@ -7,23 +7,24 @@ internal static class Robot
 {
     public static UnitLook Build(int level)
     {
-        var shell = Ladder(level, "#9fc4e8 #4fc3e8 #2f9cf0 #2c6be0 #33409e #f4f7ff");
-        var trim = Ladder(level, "#6f87b3 #fbfbff #ffd83d #ff8a24 #ffc933 #ffc933");
+        var shell = Ladder(level, "#7cc0ff #3db4f5 #2f94f0 #2c6be0 #33409e #bfe4ff");
+        var trim = Ladder(level, "#3f7fd8 #fbfbff #ffd83d #ff8a24 #ffc933 #ffc933");
         var glow = level >= 4 ? Lemon : Aqua;
 
-        var toy = new Figure(Plastic, scale: 0.92 + level * 0.025);
+        var toy = new Figure(Plastic, scale: 0.92 + level * 0.014);
         toy.Legs(0.24, m => m.Box(Slate, (0, 0.05, 0.19), (0.38, 0.54, 0.38), 0.08));
         toy.Body(m =>
         {
             m.Box(shell, (0, 0, 0.74), (0.88, 0.68, 0.78), 0.13);
             m.Quad(trim, (0, 0.345, 0.7), 0.52, 0.38).Forward();
+            m.Quad(shell.Deeper(0.6), (0, -0.345, 0.74), 0.54, 0.44).Turn(x: 90);
             m.Disc(level >= 2 ? Red : Slate, (0, 0.35, 0.7), 0.24, bulge: 0.05).Forward();
             if (level >= 3)
-                m.Cone(Steel, (0.34, -0.36, 1.2), 0.16, 0.6, topWidth: 0.24).Turn(x: 14, y: 12).Mirror();
+                m.Cone(Steel, (0.34, -0.36, 1.2), 0.16, 0.6, topWidth: 0.24).Turn(x: 14, y: 12).Mirror().Fine();
         });
         toy.Head((0, 0.04, 1.42), m =>
         {
-            m.RobotHead(shell, trim, glow);
+            Head(m, shell.Lighter(0.2), trim, glow);
             Aerial(m, level, trim);
         });
         toy.Arms((0.5, 0, 0.98), 0, m =>
@@ -31,16 +32,15 @@ internal static class Robot
             m.Box(Slate, (0.04, 0.04, -0.14), (0.16, 0.18, 0.4)).Turn(x: 20);
             m.Box(level == 0 ? shell : trim, (0.06, 0.16, -0.42), 0.32 + level * 0.022, 0.09).Turn(x: 20);
             if (level >= 2)
-                m.Dome(level >= 4 ? trim : shell.Darker(), (0.02, 0, 0), (0.38, 0.46, 0.4)).Turn(y: 22);
+                m.Dome(level >= 4 ? trim : shell.Deeper(), (0.02, 0, 0), (0.38, 0.46, 0.4)).Turn(y: 22);
             if (level >= 4)
                 m.Cone(level == 5 ? Blue : White, (0.12, 0, 0.28), 0.17, 0.26).Turn(y: 22);
         });
-        toy.Part(Joint.Key, (0, -0.34, 0.76), m => m.WindUpKey(level >= 1 ? Gold : Steel));
+        toy.Part(Joint.Key, (0, -0.34, 0.76), m => m.WindUpKey(Gold));
         return toy.Finish(Repertoire.Brute, shadow: 0.75, (0, 0.8, 0.2));
     }
 
-    /// <summary>A box with a lit screen for a face.</summary>
-    public static void RobotHead(this MeshBuilder m, Color shell, Color trim, Color glow)
+    private static void Head(MeshBuilder m, Color shell, Color trim, Color glow)
     {
         m.Box(shell, 0, (0.8, 0.62, 0.6), 0.11);
         m.Quad(Ink, (0, 0.315, 0), 0.62, 0.42).Forward().Gloss(0.2);

@@ -7,11 +7,11 @@ internal static class Bear
 {
     public static UnitLook Build(int level)
     {
-        var fur = Ladder(level, "#e8b070 #dc9a54 #cf8543 #bd7038 #a85e33 #934d2e #7d402c #fff0dc");
+        var fur = Ladder(level, "#c9803e #c2773a #b96d36 #ae6333 #a05830 #914d2e #80422c #ffe3c4");
         var cloth = Ladder(level, "#f0404f #f0404f #ff5fa2 #ffd83d #f0404f #ff8a24 #ff5fa2 #d62f5c");
 
-        var toy = new Figure(Plush, scale: 0.93 + level * 0.02);
-        toy.Paws(fur.Darker(0.15f));
+        var toy = new Figure(Plush, scale: 0.93 + level * 0.009);
+        toy.Paws(fur.Deeper(0.15));
         toy.Body(m =>
         {
             m.Tummy(fur, level >= 6 ? Gold : Cream, 0.76);
@@ -27,16 +27,17 @@ internal static class Bear
             var head = m.Ball(fur, 0, (0.92, 0.8, 0.78));
             m.RoundEars(fur, level == 7 ? Blush : Cream);
             m.Eyes(head, 0.14, apart: 26, up: 10);
-            m.Snout(head, level == 7 ? Skin : Cream, Ink, 0.38);
-            m.Seam(head, fur.Darker(0.6f), 180, 10, 5);
+            m.Snout(head, level == 7 ? White : Cream, Ink, 0.38);
+            m.Seam(head, fur.Deeper(0.6), 180, 10, 5);
             Hat(m, level, cloth);
         });
         toy.Arms(
             Anatomy.Shoulder,
             Anatomy.Hand,
             m => m.PlushArm(fur),
-            right: m => m.Group(0, club => Club(club, level)).Turn(x: -20, y: 14).Scale(0.9 + level * 0.04),
-            left: level < 2 ? null : m => m.Button((0, 0.16, 0.02), level >= 5 ? Gold : Red, 0.46 + level * 0.025).Turn(x: 62, z: 158));
+            right: m => m.Group(0, club => Club(club, level)).Turn(x: -4, y: 17).Scale(0.95 + level * 0.02),
+            left: level < 2 ? null : m =>
+                m.Button((0, 0.16, 0.02), level >= 5 ? Gold : Red, 0.46 + level * 0.015).Turn(x: 62, z: 158));
         return toy.Finish(Repertoire.Swordsman, shadow: 0.6, Anatomy.WeaponTip);
     }
 
@@ -50,7 +51,7 @@ internal static class Bear
         else if (level >= 5)
         {
             m.Dome(level == 6 ? Gold : Steel, (0, -0.02, 0.22), (0.68, 0.68, 0.62)).Turn(x: 8);
-            m.Horn((0.2, 0.08, 0.42), Cream).Mirror();
+            m.Horn((0.2, 0.08, 0.42), Cream).Mirror().Fine();
         }
         else if (level == 4)
         {
@@ -68,10 +69,10 @@ internal static class Bear
     private static void Club(MeshBuilder m, int level)
     {
         m.Gloss = 0.5;
-        m.Box(level >= 4 ? Cream : Wood, (0, 0, 0.22), (0.08, 0.08, 0.6));
+        m.Box(level >= 4 ? Cream : White, (0, 0, 0.22), (0.08, 0.08, 0.6));
         if (level < 2)
         {
-            m.Ball(Wood.Lighter(0.2f), (0, 0, 0.6), (0.28, 0.12, 0.38));
+            m.Ball(White, (0, 0, 0.6), (0.34, 0.14, 0.44));
         }
         else if (level < 4)
         {
@@ -80,8 +81,8 @@ internal static class Bear
         }
         else
         {
-            m.Cylinder(level >= 6 ? Gold : Red, (0, 0, 0.62), 0.32, 0.46).Forward();
-            m.Cylinder(level >= 6 ? Red : Lemon, (0, 0, 0.62), 0.36, 0.16).Forward().Fine();
+            m.Cylinder(level >= 6 ? Gold : Red, (0, 0, 0.66), 0.32, 0.46).Turn(x: -90, z: 35);
+            m.Cylinder(level >= 6 ? Red : Lemon, (0, 0, 0.66), 0.36, 0.16).Turn(x: -90, z: 35).Fine();
         }
     }
 }

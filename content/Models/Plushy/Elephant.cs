@@ -7,11 +7,11 @@ internal static class Elephant
 {
     public static UnitLook Build(int level)
     {
-        var fur = Ladder(level, "#dcbfe0 #d2a6dc #c78fd6 #b878cc #a060bd #fff0f0");
+        var fur = Ladder(level, "#d6b0e6 #d29de0 #cc88d6 #c672c4 #ad5ab3 #ffe6ee");
         var cloth = Ladder(level, "#f0404f #f0404f #ffd83d #f0404f #ff8a24 #d62f5c");
 
-        var toy = new Figure(Plush, scale: 0.92 + level * 0.025);
-        toy.Legs(0.26, m => m.Cone(fur.Darker(0.15f), (0, 0.04, 0.2), 0.44, 0.4, topWidth: 0.36));
+        var toy = new Figure(Plush, scale: 0.94 + level * 0.012);
+        toy.Legs(0.26, m => m.Cone(fur.Deeper(0.15), (0, 0.04, 0.2), 0.44, 0.4, topWidth: 0.36));
         toy.Body(m =>
         {
             m.Tummy(fur, level >= 4 ? Gold : Cream, 1.02);
@@ -26,9 +26,9 @@ internal static class Elephant
             m.Eyes(head, 0.14, apart: 29, up: 10);
             m.Group((0.48, -0.08, 0.04), ear =>
             {
-                ear.Ball(fur, 0, (0.52, 0.68, 0.14)).Detail(0.9);
-                ear.Disc(Blush, (0.03, 0, 0.065), 0.34, bulge: 0.01).Scale((1, 1.35, 1));
-            }).Turn(x: -70, z: -18).Mirror();
+                ear.Ball(fur, 0, (0.54, 0.7, 0.2)).Detail(0.9);
+                ear.Disc(Blush, (0.03, 0, 0.095), 0.34, bulge: 0.01).Scale((1, 1.35, 1));
+            }).Turn(x: -76, z: -18).Mirror();
             m.Limb(fur, (0, 0.34, -0.06), (0, 0.5, -0.34), 0.26).Detail(0.9);
             m.Cone(fur, (0, 0.63, -0.34), 0.2, 0.28, topWidth: 0.24).Turn(x: -80);
             m.Disc(Blush, (0, 0.772, -0.315), 0.17).Turn(x: -80).Fine();
@@ -40,7 +40,7 @@ internal static class Elephant
         {
             m.Limb(fur, 0, (0.1, 0.14, -0.3), 0.32).Detail(0.85);
             if (level >= 3)
-                m.Cylinder(Gold, (0.08, 0.11, -0.24), 0.4, 0.14).Turn(x: 25, y: -18).Gloss(Metal);
+                m.Cylinder(Gold, (0.08, 0.11, -0.24), 0.4, 0.14).Turn(x: 25, y: -18).Gloss(Metal).Fine();
         });
         return toy.Finish(Repertoire.Brute, shadow: 0.75, (0, 0.8, 0.2));
     }

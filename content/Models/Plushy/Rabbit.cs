@@ -7,10 +7,10 @@ internal static class Rabbit
 {
     public static UnitLook Build(int level)
     {
-        var fur = Ladder(level, "#ffd0de #ffbbd2 #ffa5c6 #ff8fba #fa7ab0 #ee66a8 #d955a4 #fff4f4");
+        var fur = Ladder(level, "#ffd0de #ffbbd2 #ffa5c6 #ff8fba #fa7ab0 #ee66a8 #d955a4 #ffe6ee");
         var cloth = Ladder(level, "#f0404f #f0404f #ffd83d #9655ec #fbfbff #ffd83d #5a2a80 #ff4f9a");
 
-        var toy = new Figure(Plush, scale: 0.88 + level * 0.018);
+        var toy = new Figure(Plush, scale: 0.9 + level * 0.008);
         toy.Paws(level == 7 ? Blush : White, spread: 0.18);
         toy.Body(m =>
         {
@@ -24,22 +24,22 @@ internal static class Rabbit
         });
         toy.Head((0, 0.02, 1.26), m =>
         {
-            var head = m.Ball(fur, 0, (0.86, 0.76, 0.72));
+            var head = m.Ball(fur, 0, (0.9, 0.78, 0.74));
             m.Eyes(head, 0.15, apart: 27, up: 8);
             m.Snout(head, White, Pink, 0.3);
-            m.Quad(White, (0, 0, 0.07), 0.11, 0.12).On(head, 0, -36).Fine();
+            m.Quad(White, (0, 0, 0.05), 0.1, 0.09).On(head, 0, -33).Fine();
             Hat(m, level, cloth);
         });
         toy.OnHead(Joint.Crest, (0, -0.04, 0.26), m => m.Group((0.19, 0, 0), ear =>
         {
-            ear.Ball(fur, (0, 0, 0.34), (0.28, 0.17, 0.8)).Detail(0.95);
-            ear.Disc(level is 5 or 6 ? Cream : Pink, (0, 0.085, 0.38), 0.15).Scale((1, 3.2, 1)).Forward().Fine();
-        }).Turn(x: -12, y: level >= 5 ? 24 : 12).Mirror());
+            ear.Ball(fur, (0, 0, 0.36), (0.31, 0.19, 0.86)).Detail(0.95);
+            ear.Disc(level is 5 or 6 ? Cream : Pink, (0, 0.095, 0.4), 0.15).Scale((1, 3.2, 1)).Forward().Fine();
+        }).Turn(x: -10, y: level >= 5 ? 24 : 12).Mirror());
         toy.Arms(
             Anatomy.Shoulder,
             Anatomy.Hand,
             m => m.PlushArm(fur),
-            right: m => m.Group((0, 0.05, 0.13), launcher => Launcher(launcher, level)).Scale(0.9 + level * 0.04));
+            right: m => m.Group((0.05, 0.08, 0.13), gun => Launcher(gun, level)).Turn(x: 16, z: -8).Scale(1 + level * 0.03));
         return toy.Finish(Repertoire.Gunner, shadow: 0.58, Anatomy.WeaponTip);
     }
 
@@ -56,8 +56,8 @@ internal static class Rabbit
         }
         else if (level >= 3)
         {
-            m.Cylinder(level == 3 ? cloth : Red, (0, -0.02, 0.19), 0.76, 0.12).Scale((1, 0.9, 1)).Turn(x: 10);
-            m.Star(Gold, (0, 0.33, 0.28), 0.28).Turn(x: 65, z: 180).Fine();
+            m.Cylinder(level == 3 ? cloth : Red, (0, -0.02, 0.19), 0.82, 0.12).Scale((1, 0.92, 1)).Turn(x: 10);
+            m.Star(Gold, (0, 0.35, 0.28), 0.28).Turn(x: 65, z: 180).Fine();
         }
     }
 

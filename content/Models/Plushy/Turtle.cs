@@ -7,11 +7,11 @@ internal static class Turtle
 {
     public static UnitLook Build(int level)
     {
-        var felt = Color.Hex("#f5d57a");
-        var shell = Ladder(level, "#c98a55 #e0763c #e8504f #e0488f #8f3f9e #fff0dc");
+        var felt = Color.Hex("#ffdf9e");
+        var shell = Ladder(level, "#a8602f #e0763c #e8504f #e0488f #a03f8e #ffe6ee");
         var patch = Ladder(level, "#e8b070 #ffd09a #ffefd2 #ffd83d #ffc933 #d62f5c");
 
-        var toy = new Figure(Plush, scale: 0.92 + level * 0.025);
+        var toy = new Figure(Plush, scale: 0.92 + level * 0.014);
         toy.Legs(0.44, m =>
         {
             m.Dome(felt, (0.02, 0.32, 0), (0.36, 0.42, 0.6));
@@ -21,14 +21,15 @@ internal static class Turtle
         {
             var dome = m.Dome(shell, (0, -0.1, 0.32), (1.12, 1.16, 1.16));
             m.Cylinder(level >= 4 ? Gold : Cream, (0, -0.1, 0.29), 1.24, 0.16, round: 0.07).Detail(0.9);
-            for (int around = 60; around <= 180; around += 48)
+            for (int around = 58; around < 180; around += 49)
             {
-                m.Disc(patch, 0, 0.32, bulge: 0.02).On(dome, around, 30).Mirror().Detail(0.65);
                 if (level >= 3)
-                    m.Cone(level == 5 ? Gold : White, (0, 0, 0.1), 0.17, 0.24).On(dome, around, 30).Mirror().Fine();
+                    m.Dome(patch, (0, 0, -0.02), (0.28, 0.28, 0.26)).On(dome, around, 30).Mirror();
+                else
+                    m.Quad(patch, (0, 0, 0.005), 0.26, 0.26).Turn(z: 45).On(dome, around, 32).Mirror();
             }
 
-            m.Box(Wood.Darker(), (0, -0.12, 0.92), (0.36, 0.2, 0.2));
+            m.Box(Wood.Deeper(), (0, -0.12, 0.92), (0.36, 0.2, 0.2));
         });
         toy.Head((0, 0.56, 0.72), m =>
         {
@@ -38,9 +39,9 @@ internal static class Turtle
             if (level == 5)
                 m.Crown((0, -0.02, 0.26), patch).Scale(0.44);
             else if (level >= 1)
-                m.Dome(level == 4 ? Gold : level == 3 ? Steel : shell, (0, -0.05, 0.14), (0.6, 0.56, 0.48)).Turn(x: 18);
+                m.Dome(level == 4 ? Gold : level == 3 ? Steel : shell, (0, -0.04, 0.13), (0.7, 0.66, 0.52)).Turn(x: 22);
             if (level == 4)
-                m.Horn((0.18, -0.04, 0.26), White).Scale(0.7).Mirror();
+                m.Ball(Red, (0, -0.1, 0.44), (0.14, 0.36, 0.26));
         });
         toy.Part(Joint.Catapult, (0, -0.12, 0.96), m => m.Group(0, spoon =>
         {

@@ -1,0 +1,72 @@
+using Tovrena.Content;
+
+namespace Tovrena.Tests;
+
+public sealed class UnitLookTests
+{
+    [Fact]
+    public void Every_toy_stands_on_the_floor_with_sound_meshes()
+    {
+        Assert.All(UnitLooks.All, id =>
+        {
+            var meshes = UnitLooks.Get(id.Category, id.UnitId, id.Level).Rig.Parts.Select(part => part.Mesh).OfType<Mesh>();
+            var vertices = meshes.SelectMany(mesh => mesh.Vertices.Concat(mesh.Coarse!.Vertices)).ToList();
+
+            Assert.InRange(vertices.Max(vertex => vertex.Position.Z), -0.05f, 0.05f);
+            Assert.DoesNotContain(vertices, vertex => !float.IsFinite(vertex.Position.Length() + vertex.Normal.Length()));
+        });
+    }
+
+    [Fact]
+    public void Every_toy_lands_one_hit_for_an_attack_and_none_once_dead()
+    {
+        const int Dead = 2;
+        using var host = new HeadlessHost();
+        Assert.All(UnitLooks.All.Where(id => id.Level == 0), id =>
+        {
+            var look = UnitLooks.Get(id.Category, id.UnitId, id.Level);
+            var toy = new SceneObject(id.UnitId);
+            toy.Add(new RigRenderer { Rig = look.Rig });
+            var animator = toy.Add(new Animator { Controller = look.Controller });
+            List<string> events = [];
+            animator.EventReached += events.Add;
+            Scene.Add(toy);
+
+            animator.SetTrigger(Animator.Hash("Attack"));
+            host.Run(look.Controller.Clips[2].Length);
+            animator.SetTrigger(Animator.Hash("Attack"));
+            animator.SetInteger(Animator.Hash("CurrentState"), Dead);
+            host.Run(1);
+
+            Assert.Equal([UnitLook.HitEvent], events);
+        });
+    }
+
+    [Fact]
+    public void Solid_shapes_face_outwards_also_when_mirrored_or_coarse()
+    {
+        Xyz at = (3, 0, 2);
+        Func<MeshBuilder, Piece>[] shapes =
+        [
+            m => m.Ball(Color.White, at, (1, 2, 1), square: 0.4),
+            m => m.Box(Color.White, at, (1, 2, 1), round: 0.3),
+            m => m.Capsule(Color.White, at, 1, 2),
+            m => m.Cylinder(Color.White, at, 1, 2, round: 0.2),
+            m => m.Cone(Color.White, at, 1, 2),
+            m => m.Star(Color.White, at, 2, 0.5),
+        ];
+        Assert.All(shapes, shape =>
+        {
+            var fine = MeshBuilder.Build(m => shape(m).Turn(x: 30, z: 50).Mirror());
+            var triangles = new[] { fine, fine.Coarse! }
+                .SelectMany(mesh => mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3)).ToList();
+
+            Assert.NotEmpty(triangles);
+            Assert.All(triangles, corners =>
+            {
+                var centre = new Vector3(MathF.CopySign(3, corners[0].X), 0, -2);
+                Assert.True(Vector3.Dot(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]), corners[0] - centre) > 0);
+            });
+        });
+    }
+}
