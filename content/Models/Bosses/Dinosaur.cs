@@ -84,7 +84,7 @@ internal static class Dinosaur
             jaw.Ball(hide.Lighter(0.25), (0, 0.3, -0.06), (0.66, 0.74, 0.22), square: 0.3).Detail(0.8);
             jaw.Disc(Color.Hex("#b8304f"), (0, 0.32, 0.052), 0.54);
             jaw.Cone(White, (0.2, 0.56, 0.09), 0.09, 0.13).Mirror();
-        }).Turn(x: -24));
+        }).Turn(x: -19));
         return toy;
     }
 

@@ -33,7 +33,7 @@ internal static class RocketCat
             m.Limb(s_fur, 0, (-0.36, -0.3, -0.08), 0.15);
             m.Limb(White, (-0.36, -0.3, -0.08), (-0.5, -0.36, 0.1), 0.17);
         });
-        toy.Head((0, 0.02, 1.32), m => Head(m, level, trim));
+        toy.Head((0, 0.02, 1.32), m => Head(m, level, trim), chinUp: 24);
         toy.Arms(
             Anatomy.Shoulder,
             Anatomy.Hand,

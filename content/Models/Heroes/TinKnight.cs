@@ -25,10 +25,10 @@ internal static class TinKnight
         {
             m.HelmetedHead(tin);
             m.Ball(Blush, (0, 0.39, -0.05), 0.11);
-            m.Ball(White, (0.11, 0.365, -0.115), (0.25, 0.09, 0.09)).Turn(y: -12, z: -16).Mirror().Gloss(0.2);
+            m.Ball(Orange.Deeper(), (0.11, 0.365, -0.115), (0.25, 0.09, 0.09)).Turn(y: -12, z: -16).Mirror().Gloss(0.2);
             m.Group((0, -0.02, 0.02), helmet => Helmet(helmet, level, tin, trim)).Turn(x: 26);
-        });
-        toy.OnHead(Joint.Crest, (0, -0.1, 0.42), m => m.Group(0, plume =>
+        }, chinUp: 28);
+        toy.OnHead(Joint.Crest, (0, -0.04, 0.44), m => m.Group(0, plume =>
         {
             plume.Gloss = 0.1;
             for (int i = 0; i < (level >= 1 ? 4 : 2); i++)
@@ -36,7 +36,7 @@ internal static class TinKnight
                 var color = i % 2 == 1 && level >= 4 ? White : cloth;
                 plume.Ball(color, (0, 0.06 - i * 0.17, 0.18 - i * i * 0.035), (0.3, 0.34, 0.42)).Turn(x: i * 28).Detail(0.75);
             }
-        }).Scale(0.9 + level * 0.025));
+        }).Turn(x: -10).Scale(0.9 + level * 0.025));
         toy.Arms(
             (0.36, 0, 0.88),
             Anatomy.Hand,

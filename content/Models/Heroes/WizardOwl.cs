@@ -24,9 +24,9 @@ internal static class WizardOwl
         });
         toy.Part(Joint.Tail, (0, -0.3, 0.9), m =>
             m.Cape(0, robe.Deeper(), Gold, level >= 1 ? Gold : null).Scale(1 + level * 0.01));
-        toy.Head((0, 0.03, 1.16), m => Head(m, level, feathers));
+        toy.Head((0, 0.03, 1.16), m => Head(m, level, feathers), chinUp: 24);
         toy.OnHead(Joint.Crest, (0.02, -0.02, 0.32), m =>
-            m.Group(0, hat => Hat(hat, level, robe, trim)).Turn(x: 2, y: 8).Scale(0.9 + level * 0.015));
+            m.Group(0, hat => Hat(hat, level, robe, trim)).Turn(x: -2, y: 8).Scale(0.9 + level * 0.015));
         toy.Arms(
             (0.42, 0, 0.8),
             (0.16, 0.2, -0.2),

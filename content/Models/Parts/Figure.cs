@@ -10,6 +10,7 @@ internal sealed class Figure(double gloss, double scale, double detail = 1)
 
     private readonly SortedDictionary<Joint, (Xyz Pivot, Mesh? Mesh)> _parts = new() { [Joint.Root] = (0, null) };
     private Xyz _head;
+    private double _chinUp;
 
     /// <summary>The recipe's origin is the pivot.</summary>
     public void Part(Joint joint, Xyz pivot, Action<MeshBuilder> recipe) => Add(joint, pivot, m => m.Group(pivot, recipe));
@@ -20,15 +21,15 @@ internal sealed class Figure(double gloss, double scale, double detail = 1)
     /// <summary>The recipe's origin is the middle of the head.</summary>
     public void Head(Xyz centre, Action<MeshBuilder> recipe, double chinUp = ChinUp)
     {
-        _head = centre;
+        (_head, _chinUp) = (centre, chinUp);
         Add(Joint.Head, centre + (0, 0, -NeckBelowHead), m => m.Group(centre, recipe).Turn(x: chinUp));
     }
 
     /// <summary>Added after the head. The recipe's origin is the pivot, which is measured from the head's middle.</summary>
     public void OnHead(Joint joint, Xyz pivot, Action<MeshBuilder> recipe)
     {
-        var tilted = Vector3.Transform(pivot.Value, Rotations.Euler((float)ChinUp, 0, 0));
-        Part(joint, _head + new Xyz(tilted), m => m.Group(0, recipe).Turn(x: ChinUp));
+        var tilted = Vector3.Transform(pivot.Value, Rotations.Euler((float)_chinUp, 0, 0));
+        Part(joint, _head + new Xyz(tilted), m => m.Group(0, recipe).Turn(x: _chinUp));
     }
 
     /// <summary>All is written for the right side, from the shoulder; what a hand holds is written from that hand.</summary>

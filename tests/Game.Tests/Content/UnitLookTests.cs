@@ -65,7 +65,8 @@ public sealed class UnitLookTests
             Assert.All(triangles, corners =>
             {
                 var centre = new Vector3(MathF.CopySign(3, corners[0].X), 0, -2);
-                Assert.True(Vector3.Dot(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]), corners[0] - centre) > 0);
+                var face = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+                Assert.True(Vector3.Dot(face, corners[0] - centre) > 0);
             });
         });
     }
