@@ -6,15 +6,16 @@ namespace Tovrena.Content;
 public static class BlastLooks
 {
     private static readonly Gradient s_fireToSmoke =
-        new((0, Color.White), (0.15f, Sunshine), (0.45f, Flame), (0.7f, Color.Hex("#e8604c")), (1, Color.Hex("#8d7f96")));
+        new((0, Color.White), (0.15f, Sunshine), (0.45f, Flame), (0.62f, Color.Hex("#f2705a")), (0.8f, Color.Hex("#d9cfe0")));
 
     private static readonly ParticleStyle[] s_explosion =
     [
         Glow(Palette.Ink.WithAlpha(0.35f), 0.9f, 0.7f),
         Ring(Sunshine, 1, 0.32f),
         Puffs(8, Color.White) with { ColorOverLife = s_fireToSmoke, Outward = (1, 2.8f), Size = (0.55f, 0.85f) },
+        Puffs(3, Sunshine, Palette.Gold) with { Outward = (0.3f, 1.2f), Upward = (2, 4), Size = (0.5f, 0.65f), Life = (0.28f, 0.36f) },
         Stars(5, Sunshine, Color.White) with { Size = (0.2f, 0.3f), Outward = (2.5f, 3.5f) },
-        Flash(Sunshine, 1.7f),
+        Flash(Color.White, 1.4f, 0.13f),
     ];
 
     private static readonly ParticleStyle[] s_slam =

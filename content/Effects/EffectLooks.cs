@@ -10,8 +10,8 @@ public static class EffectLooks
 
     private static readonly ParticleStyle[] s_hit =
     [
-        Stars(3, Sunshine, Color.White) with { Life = (0.22f, 0.3f), Outward = (4, 6), Size = (0.3f, 0.42f) },
-        Flash(Color.White, 1, 0.12f) with { Radius = (0, 0.3f), Upward = (8, 8), Drag = 12 },
+        Stars(3, Sunshine, Color.White) with { Life = (0.22f, 0.3f), Outward = (4, 6), Size = (0.38f, 0.5f) },
+        Flash(Color.White, 1.25f, 0.13f) with { Radius = (0, 0.3f), Upward = (8, 8), Drag = 12 },
     ];
 
     private static readonly ParticleStyle[] s_unitAppear =
@@ -26,7 +26,7 @@ public static class EffectLooks
     private static readonly ParticleStyle[] s_poof =
     [
         Pieces(Trinkets.Button, 4, Palette.Danger, Palette.Gold, Palette.Purple, Palette.Plushy),
-        Puffs(8, Color.White, Dust, Color.Hex("#ffe3ee")) with { Upward = (2, 9), Size = (0.8f, 1.25f), Life = (0.4f, 0.65f) },
+        Puffs(8, Color.White, Dust, Color.Hex("#ffe3ee")) with { Outward = (3, 6), Upward = (2, 10), Size = (1, 1.5f), Life = (0.4f, 0.65f) },
         Puffs(6, Color.White) with { Outward = (5, 8), Upward = (6, 12), Drag = 4, Gravity = 4, Size = (0.25f, 0.4f), Life = (0.7f, 0.9f) },
     ];
 
@@ -71,23 +71,24 @@ public static class EffectLooks
 
     private static readonly ParticleStyle[] s_bubble =
     [
-        Single("Fx_Bubble", Ice, BubbleSize, 0.9f) with
+        Single("Fx_Bubble", Sunshine, BubbleSize, 0.9f) with
         {
             Loops = true,
             EmitSeconds = 0.9f,
             SizeOverLife = new Curve((0, 1), (0.4f, 1.05f), (0.6f, 1.05f), (1, 1)),
         },
+        Halo(Palette.Gold, 1.9f),
         Sparkles(2, Color.White, Sunshine) with { Loops = true, EmitSeconds = 0.8f, Radius = (1.1f, 1.4f), Upward = (0.5f, 2) },
     ];
 
     private static readonly ParticleStyle[] s_backdropSwitch =
     [
-        Confetti(110) with { Radius = (0, 20), Delay = 0.15f, EmitSeconds = 0.1f, Upward = (55, 75), Gravity = 12, Size = (0.6f, 1) },
-        Clouds(1, 0),
-        Clouds(8, 7),
-        Clouds(13, 14.5f),
-        Clouds(21, 22),
-        Clouds(21, 30) with { Size = (15, 17) },
+        Clouds(21, 27, Color.Hex("#cfe8ff"), Color.Hex("#ffdcec")),
+        Clouds(13, 16.5f, Color.Hex("#e3f2ff"), Color.Hex("#ffebf4")),
+        Clouds(8, 8, Color.White, Color.Hex("#fff8e6")),
+        Clouds(1, 0, Color.White),
+        Stars(13, Palette.Gold) with { Delay = 0.2f, Outward = (12, 45), Size = (1.2f, 2), Life = (0.6f, 0.8f) },
+        Confetti(89) with { Delay = 0.15f, Radius = (0, 4), Outward = (8, 55), Size = (0.6f, 1) },
     ];
 
     public static SceneObject Hit() => Play("Hit", s_hit);
@@ -105,20 +106,18 @@ public static class EffectLooks
     public static SceneObject Invulnerability() =>
         new SceneObject("Invulnerability").Holding(Play("Bubble", s_bubble).At(Rotations.Sky * ChestHeight));
 
-    public static SceneObject BackdropSwitch() => Play("BackdropSwitch", s_backdropSwitch);
+    // It hangs between the board and the camera, above the tallest prop.
+    public static SceneObject BackdropSwitch() =>
+        new SceneObject("BackdropSwitch").Holding(Play("Clouds", s_backdropSwitch).At(0, -7, -8));
 
-    // Solid clouds hide the swap without the cost of blending dozens of screen-sized sprites.
-    private static ParticleStyle Clouds(int count, float radius) => new()
+    private static ParticleStyle Clouds(int count, float radius, params Color[] colors) => Puffs(count, colors) with
     {
-        Mesh = Trinkets.Cloud,
-        Count = count,
-        Colors = [Color.White, Color.Hex("#eaf4ff"), Color.Hex("#fff0f6")],
         Delay = radius * 0.003f,
         Life = (0.92f, 1),
         Radius = (radius, radius),
-        Upward = (0, 4),
-        Size = (12, 14),
-        SizeOverLife = new Curve((0, 0), (0.12f, 0.55f), (0.25f, 0.88f), (0.38f, 1), (0.62f, 1.03f), (0.8f, 0.7f), (1, 0)),
+        Outward = (0, 0),
+        Size = (14 + radius * 0.2f, 16 + radius * 0.2f),
+        SizeOverLife = new Curve((0, 0), (0.12f, 0.55f), (0.25f, 0.88f), (0.38f, 1), (0.62f, 1.03f), (0.8f, 0.65f), (1, 0)),
         Spin = 30,
     };
 }

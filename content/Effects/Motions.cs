@@ -18,9 +18,12 @@ internal static class Motions
     public static AnimationTrack Lift(params (float At, float Height)[] keys) =>
         new(Whole, TrackChannel.Offset, [.. keys.Select(key => (key.At, Rotations.Sky * key.Height))]);
 
+    public static AnimationTrack Slide(params (float At, float Right)[] keys) =>
+        new(Whole, TrackChannel.Offset, [.. keys.Select(key => (key.At, Vector3.UnitX * key.Right))]);
+
     /// <summary>Stretches upwards by a factor, and thins to keep the volume.</summary>
-    public static AnimationTrack Stretch(params (float At, float Factor)[] keys) =>
-        new(Whole, TrackChannel.Scale, [.. keys.Select(key => (key.At, new Vector3(new Vector2(1 / MathF.Sqrt(key.Factor)), key.Factor)))]);
+    public static AnimationTrack Stretch(params (float At, float By)[] keys) =>
+        new(Whole, TrackChannel.Scale, [.. keys.Select(key => (key.At, new Vector2(1 / MathF.Sqrt(key.By)).WithZ(key.By)))]);
 
     public static SceneObject Moving(string name, Mesh mesh, AnimatorController motion, float shadow = 0) =>
         new SceneObject(name).With(new MeshRenderer { Mesh = mesh, ShadowRadius = shadow }, new Animator { Controller = motion });

@@ -26,7 +26,7 @@ public static class PickupLooks
 
     private static ParticleStyle[] Aura(Color color) =>
     [
-        Sprays.Glow(color, 1.9f, 1) with { Loops = true, EmitSeconds = 1, SizeOverLife = null, ColorOverLife = null },
+        Sprays.Halo(color, 1.9f),
         Sprays.Ring(Color.White, 1.5f, 1.2f) with { Loops = true, EmitSeconds = 1.2f },
         Sprays.Sparkles(3, Color.White, color) with { Loops = true, EmitSeconds = 0.9f, Size = (0.4f, 0.7f), Upward = (2.5f, 4) },
     ];
@@ -45,10 +45,11 @@ public static class PickupLooks
 
     private static void WingedBolt(MeshBuilder m)
     {
-        m.Prism(Palette.Gold, (0, 0.2, 0), 0.3, (-0.45, -0.36), (0.16, -0.36), (0.42, 0.65), (-0.14, 0.65)).Around(2);
-        m.Prism(Palette.Gold, (0, -0.2, 0), 0.32, (-0.26, -0.8), (0.48, 0.36), (-0.05, 0.36));
+        (double, double)[] zigzag = [(-0.28, -1), (0.5, 0.2), (0.14, 0.2), (0.4, 0.85), (-0.2, 0.85), (-0.46, -0.15), (-0.06, -0.15)];
+        m.Prism(Sprays.Flame, 0, 0.24, zigzag).Scale((1.2, 1.1, 1));
+        m.Prism(Color.Hex("#ffe14d"), (0, 0.02, 0), 0.34, zigzag).Scale((0.9, 0.92, 1));
         for (int i = 0; i < 3; i++)
-            m.Ball(Color.White, (0.62 - i * 0.07, 0.4 - i * 0.22, 0), (0.8 - i * 0.14, 0.27, 0.16)).Turn(z: 35 - i * 22).Mirror();
+            m.Ball(Color.White, (0.72 - i * 0.07, 0.4 - i * 0.22, 0), (0.8 - i * 0.14, 0.27, 0.16)).Turn(z: 35 - i * 22).Mirror();
     }
 
     private static void Sword(MeshBuilder m) => m.Group(0, sword =>

@@ -5,7 +5,7 @@ public static class ProjectileLooks
 {
     private static readonly Dictionary<int, Shot> s_shots = new()
     {
-        [1] = new(Pointing(Dart), TrailWidth: 0.45f, TrailSeconds: 0.16f),
+        [1] = new(Pointing(Dart), TrailWidth: 0.6f, TrailSeconds: 0.16f),
         [2] = new(Pointing(Shell), TrailWidth: 0.85f, TrailSeconds: 0.28f),
         [3] = new(Pointing(Bolt), TrailWidth: 0.8f, TrailSeconds: 0.16f) { Halo = Sprays.Ice },
         [4] = new(Pointing(Orb), TrailWidth: 1.3f, TrailSeconds: 0.3f) { Halo = Palette.Purple, FriendlyTrail = Trails.Arcane },
@@ -20,11 +20,7 @@ public static class ProjectileLooks
 
         body.Add(new MeshRenderer { Mesh = shot.Mesh, ShadowRadius = shot.TrailWidth * 0.35f });
         if (shot.Halo is { } halo)
-        {
-            var size = new Vector2(shot.TrailWidth * 1.7f);
-            body.Add(new SpriteRenderer { Sprite = SpriteLibrary.Get("Fx_Soft"), Color = halo, Size = size, FacesCamera = true, Order = 9 });
-        }
-
+            body.Add(Halo(halo, shot.TrailWidth * 1.7f));
         return body;
     }
 
@@ -36,14 +32,17 @@ public static class ProjectileLooks
         return trail;
     }
 
+    private static SpriteRenderer Halo(Color color, float size) =>
+        new() { Sprite = SpriteLibrary.Get("Fx_Soft"), Color = color, Size = new Vector2(size), FacesCamera = true, Order = 9 };
+
     // A recipe stands on its tail, and the forward axis points the other way, into the floor.
     private static Mesh Pointing(Action<MeshBuilder> recipe) => MeshBuilder.Build(m => m.Group(0, recipe).Turn(x: 180), gloss: 0.8);
 
     // A foam dart to the troopers, a carrot to the rabbits.
     private static void Dart(MeshBuilder m)
     {
-        m.Cone(Sprays.Flame, (0, 0, 0.1), 0.3, 0.7, 0.1);
-        m.Cone(Palette.Green, (0, 0, -0.38), 0.36, 0.28, 0.12);
+        m.Cone(Sprays.Flame, (0, 0, 0.1), 0.4, 0.8, 0.14);
+        m.Cone(Palette.Green, (0, 0, -0.44), 0.44, 0.3, 0.16);
     }
 
     private static void Shell(MeshBuilder m)

@@ -37,6 +37,10 @@ internal static class Sprays
     public static ParticleStyle Glow(Color color, float radius, float seconds = 0.5f) =>
         Ring(color, radius, seconds) with { Sprite = SpriteLibrary.Get("Fx_Soft") };
 
+    /// <summary>A pool of light that stays.</summary>
+    public static ParticleStyle Halo(Color color, float radius) =>
+        Single("Fx_Soft", color, radius * 2, 1) with { IsFlat = true, Loops = true, EmitSeconds = 1 };
+
     /// <summary>Hoops that climb one after another.</summary>
     public static ParticleStyle Hoops(Color color, float radius) =>
         Ring(color, radius, 0.5f) with { Count = 3, EmitSeconds = 0.4f, Upward = (6, 6) };
@@ -113,7 +117,7 @@ internal static class Sprays
         Upward = (7, 11),
         Gravity = 27,
         Drag = 0.4f,
-        Size = (0.42f, 0.6f),
+        Size = (0.5f, 0.68f),
         SizeOverLife = Linger,
         Spin = 620,
     };

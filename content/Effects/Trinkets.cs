@@ -19,13 +19,6 @@ internal static class Trinkets
         },
         gloss: 0.6);
 
-    public static readonly Mesh Cloud = MeshBuilder.Build(m =>
-    {
-        m.Ball(Color.White, 0, 0.82).Detail(1.5);
-        m.Ball(Color.White, (0.3, 0, 0.12), 0.5).Around(3).Detail(1.5);
-        m.Ball(Color.White, (-0.28, 0, -0.18), 0.46).Around(3).Detail(1.5);
-    });
-
     public static readonly Mesh BouncyBall = MeshBuilder.Build(
         m =>
         {

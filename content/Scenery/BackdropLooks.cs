@@ -15,5 +15,5 @@ public static class BackdropLooks
     }
 
     private static SceneObject Group(string name, Placement[] placements) =>
-        new SceneObject(name).At(Arena.Field.Centre.X, 0).Holding(placements.SelectMany(placement => placement.Build()));
+        new SceneObject(name).At(Arena.Field.Centre.X, 0).Holding(placements.Select(placement => placement.Build()));
 }

@@ -20,7 +20,7 @@ public static class BoardLooks
 
     private static readonly ParticleStyle[] s_glitter =
     [
-        Sprays.Glow(Palette.Gold, 1.9f, 1) with { Loops = true, EmitSeconds = 1, SizeOverLife = null, ColorOverLife = null },
+        Sprays.Halo(Palette.Gold, 1.9f),
         Sprays.Sparkles(4, Color.White, Palette.Gold) with { Loops = true, EmitSeconds = 1 },
     ];
 
@@ -30,7 +30,7 @@ public static class BoardLooks
         new SceneObject("Lock").With(new MeshRenderer { Mesh = s_cover }, new MeshRenderer { Mesh = s_padlock, ShadowRadius = 0.7f });
 
     public static SceneObject BonusSquad(bool doubled) => Sprays.Play("Gifts", s_glitter).Holding(doubled
-        ? [Hopping(s_purpleGift, 20).At(0.62f, 0.35f).Scaled(0.8f), Hopping(s_redGift, -25).At(-0.6f, -0.5f).Scaled(0.8f)]
+        ? [Hopping(s_purpleGift, 20).At(0.7f, 0.4f).Scaled(0.76f), Hopping(s_redGift, -25).At(-0.68f, -0.6f).Scaled(0.76f)]
         : [Hopping(s_redGift, 25).At(0, -0.15f).Scaled(1.1f)]);
 
     private static SceneObject Hopping(Mesh gift, float heading) => Motions.Moving("Gift", gift, s_hop, 1).Turned(0, 0, heading);

@@ -24,7 +24,7 @@ internal sealed class Clutter(int seed)
     }
 
     /// <summary>Deals props in turn along a line, each clear of the last and wholly on the side away from the field.</summary>
-    public IEnumerable<Placement> Row(Prop[] props, Vector2 from, Vector2 to, double scale, double gap)
+    public IEnumerable<Placement> Row(Prop[] props, Vector2 from, Vector2 to, double scale, double gap, double stagger = 0)
     {
         var along = Vector2.Normalize(to - from);
         var outwards = new Vector2(along.Y, -along.X);
@@ -36,16 +36,16 @@ internal sealed class Clutter(int seed)
             var extent = prop.Footprint * (float)size;
             float length = MathF.Abs(Vector2.Dot(extent, along));
             float depth = MathF.Abs(Vector2.Dot(extent, outwards)) + length * 0.25f;
-            var spot = from + along * (done + length / 2) + outwards * (depth / 2 + (float)Between(0, gap));
+            var spot = from + along * (done + length / 2) + outwards * (depth / 2 + (float)(_dealt % 2 * stagger * Between(0.6, 1)));
             yield return prop.At(spot.X, spot.Y, Between(-28, 28), size);
             done += length + (float)(gap * Between(0.6, 1.4));
         }
     }
 
-    /// <summary>Rows down both sides of the field, so far from its middle.</summary>
-    public IEnumerable<Placement> Flanks(Prop[] props, float distance, double scale, double gap, float from = -24, float to = 60) =>
+    /// <summary>Rows down both sides of the field, so far from its middle. Every other prop is set back by up to the stagger.</summary>
+    public IEnumerable<Placement> Flanks(Prop[] props, float distance, double scale, double gap, double stagger) =>
     [
-        .. Row(props, new(-distance, from), new(-distance, to), scale, gap),
-        .. Row(props, new(distance, from), new(distance, to), scale, gap),
+        .. Row(props, new(-distance, Ground.Mat.Y), new(-distance, Arena.Field.Max.Y), scale, gap, stagger),
+        .. Row(props, new(distance, Arena.Field.Max.Y), new(distance, Ground.Mat.Y), scale, gap, stagger),
     ];
 }

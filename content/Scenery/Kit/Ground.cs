@@ -10,8 +10,10 @@ internal sealed class Ground
     public const double Overprint = 0.022;
     public const double Trim = 0.028;
 
-    /// <summary>Where a wall or a fence closes the view.</summary>
-    public const float Back = 88;
+    public const double WallLength = 36;
+
+    // Where a wall or a fence closes the view.
+    private const float Back = 88;
 
     /// <summary>All the floor that any window can show.</summary>
     public static readonly Rect Extent = new(-140, -75, 280, 75 + Back + 2);
@@ -19,7 +21,7 @@ internal sealed class Ground
     /// <summary>The field with a margin: the rug, the runner, the smooth sand.</summary>
     public static readonly Rect Mat = new(-Arena.Field.Width / 2 - 1, Arena.Field.Y - 3, Arena.Field.Width + 2, Arena.Field.Height + 5);
 
-    private const double PatchSize = 20;
+    private const double PatchSize = 14;
 
     // Neighbours overlap by this much, or the background would glint through the joins.
     private const double Seam = 0.02;
@@ -28,6 +30,12 @@ internal sealed class Ground
 
     public IEnumerable<Placement> Patches =>
         _patches.Select(patch => new Prop(WithoutCoarse(patch.Value.ToMesh())).At(patch.Key.X, patch.Key.Y));
+
+    /// <summary>Repeats a length of wall along the far edge of the floor.</summary>
+    public static IEnumerable<Placement> AlongBack(Prop wall) => Enumerable.Range(-4, 9).Select(i => wall.At(i * WallLength, Back));
+
+    /// <summary>Whether a small print would stay clear of the hero's place.</summary>
+    public static bool IsClearOfHero((double X, double Y) spot) => double.Hypot(spot.X, spot.Y - Arena.HeroSpot.Y) > 2.8;
 
     /// <summary>A mesh that keeps its detail at any distance, as prints must if they are not to flicker.</summary>
     public static Mesh Flat(Action<MeshBuilder> recipe) => WithoutCoarse(MeshBuilder.Build(recipe));
@@ -69,9 +77,12 @@ internal sealed class Ground
             {
                 var wood = clutter.OneOf(woods);
                 PaintAround(Mat, wood, new Rect(x, y, width, length));
+                if (Mat.Contains(new(x, y)) && Mat.Contains(new(x + width, y + length)))
+                    continue;
+
                 Paint(joint, new Rect(x - 0.09f, y, 0.18f, length), FloorMarks);
                 Paint(joint, new Rect(x, y, width, 0.2f), FloorMarks);
-                foreach (var (grainX, grainY) in clutter.Spots(new Rect(x, y, width, length), length / 2))
+                foreach (var (grainX, grainY) in clutter.Spots(new Rect(x, y, width, length), length))
                     Draw(grainX, grainY, FloorMarks, m => Grain(m, Color.Lerp(wood, joint, 0.25f), length * 0.2f));
             }
         }

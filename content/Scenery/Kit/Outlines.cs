@@ -11,7 +11,7 @@ internal static class Outlines
 
     /// <summary>A puddle of a shape; the phase makes each one different.</summary>
     public static Vector2[] Blob(double radius, double phase) => Path(
-        28,
+        22,
         t => Polar(radius * (1 + 0.12 * Math.Sin(t * Math.Tau * 2 + phase) + 0.09 * Math.Sin(t * Math.Tau * 3 + phase * 3)), t * 360));
 
     public static Vector2[] Heart(double width) => Path(20, t =>
@@ -23,7 +23,7 @@ internal static class Outlines
 
     public static Vector2[] Rounded(double width, double length, double radius)
     {
-        const int PerCorner = 5;
+        const int PerCorner = 4;
         return Path(4 * PerCorner, t =>
         {
             int index = (int)Math.Round(t * 4 * PerCorner) % (4 * PerCorner);
@@ -37,7 +37,7 @@ internal static class Outlines
         (radius * Math.Cos(double.DegreesToRadians(degrees)), radius * Math.Sin(double.DegreesToRadians(degrees)));
 
     public static Piece Fill(this MeshBuilder m, Color color, Xyz at, params Vector2[] outline) =>
-        m.Prism(color, at, 0, [.. outline.Select(point => ((double)point.X, (double)point.Y))]);
+        m.Prism(color, at, 0, [.. outline.Distinct().Select(point => ((double)point.X, (double)point.Y))]);
 
     /// <summary>A line of even width. A path that ends where it began is joined up.</summary>
     public static Piece Stroke(this MeshBuilder m, Color color, Xyz at, double width, params Vector2[] path) => m.Group(at, line =>

@@ -22,29 +22,29 @@ internal static class KitchenTable
         var (pancakes, egg) = (Crockery.Plate(Treats.Pancakes), Crockery.Plate(Treats.FriedEgg));
         var (biscuit, doughnut, cupcake) = (Treats.Biscuit(), Treats.Doughnut(), Treats.Cupcake());
         var (apple, orange, strawberry, sugar) = (Treats.Apple(), Treats.OrangeSlice(), Treats.Strawberry(), Treats.SugarCubes());
-        var wall = Wall();
         Prop[] near = [redCup, biscuit, spoon, doughnut, apple, egg, fork, orange, cupcake, blueCup, strawberry];
 
         return new Backdrop(
             nameof(KitchenTable),
             [
                 .. ground.Patches,
-                .. clutter.Flanks(near, 16.4f, scale: 1.7, gap: 1.3),
-                .. clutter.Flanks([pancakes, jam, egg, teapot, blueCup], 31, scale: 3.3, gap: 12),
+                .. clutter.Flanks(near, 16.4f, scale: 1.85, gap: 3, stagger: 3),
+                .. clutter.Flanks([pancakes, jam, egg, teapot, blueCup], 29, scale: 3.3, gap: 8, stagger: 20),
                 .. clutter.Row([biscuit, orange, sugar, doughnut], new(-16, -25), new(16, -25), scale: 1.7, gap: 4),
-                .. clutter.Row([jam, teapot, pancakes, redCup, apple], new(-30, 61), new(28, 61), scale: 3.2, gap: 1.5),
-                .. Enumerable.Range(-4, 9).Select(i => wall.At(i * 36, Ground.Back)),
+                .. clutter.Row([jam, teapot, pancakes, redCup, apple], new(-30, 61), new(28, 61), scale: 2.7, gap: 2.5, stagger: 7),
+                .. Ground.AlongBack(Wall()),
             ],
             [
+                BoardMat.Of(Color.Hex("#f58f9d"), Color.White),
                 redCup.At(-7, 14.4, -15, 1.3),
                 doughnut.At(2.4, 13.2, 0, 1.1),
                 cupcake.At(7.6, 14.6, 0, 1.2),
                 sugar.At(-2.6, 12.2, 10, 0.8),
                 spoon.At(-1, 17.4, 75, 1.1),
                 orange.At(5, 18.6, 0, 1.1),
-                strawberry.At(9.8, 11.4, 30, 0.8),
-                biscuit.At(6, -13.6, 0, 0.9),
-                strawberry.At(-6, -13.4, -30, 0.8),
+                strawberry.At(5.6, 11, 30, 0.8),
+                biscuit.At(5.6, -14, 0, 0.9),
+                strawberry.At(-5.6, -14, -30, 0.8),
             ]);
     }
 
@@ -69,7 +69,7 @@ internal static class KitchenTable
         }
 
         ground.Draw(0, mat.Centre.Y, Ground.Trim, m => m.Stroke(Cream, 0, 0.9, Outlines.Rounded(mat.Width, mat.Height, 0.5)));
-        ground.Draw(0, Arena.HeroSpot.Y - 0.3, Ground.Print, m => Doily(m, 1.8, 14));
+        ground.Draw(0, Arena.HeroSpot.Y, Ground.Print, m => Doily(m, 1.15, 12));
         ground.Draw(0, 29, Ground.Print, m =>
         {
             Doily(m, 6, 26);
@@ -77,32 +77,34 @@ internal static class KitchenTable
         });
     }
 
+    private static Vector2[] Scallop(double radius) => Outlines.Path(5, t => Outlines.Polar(radius, t * 180 - 90));
+
     private static void Lace(MeshBuilder m)
     {
-        m.Fill(Cream, (0.3, 0, Ground.Print), Outlines.Arc(Check / 2, -90, 90));
-        m.Disc(s_cloth, (0.8, 0, Ground.Overprint), 0.35).Detail(0.6);
+        m.Fill(Cream, (0.3, 0, Ground.Print), Scallop(Check / 2));
+        m.Quad(s_cloth, (0.8, 0, Ground.Overprint), 0.28, 0.28).Turn(z: 45);
     }
 
     private static void Doily(MeshBuilder m, double radius, int scallops)
     {
         var thread = s_cloth.Lighter(0.36);
         m.Fill(thread, 0, Outlines.Arc(radius));
-        m.Fill(thread, (radius * 0.98, 0, 0), Outlines.Arc(Math.PI * radius / scallops, -100, 100)).Around(scallops);
-        m.Disc(s_cloth, (radius * 0.92, 0, Ground.FloorMarks), radius * 1.6 / scallops).Around(scallops).Detail(0.7);
+        m.Fill(thread, (radius * 0.97, 0, 0), Scallop(Math.PI * radius / scallops)).Around(scallops);
+        m.Disc(s_cloth, (radius * 0.92, 0, Ground.FloorMarks), radius * 1.6 / scallops).Around(scallops).Detail(0.6);
     }
 
     private static void Crumbs(Ground ground, Clutter clutter)
     {
-        foreach (var (x, y) in clutter.Spots(Ground.Mat, 3.6))
+        foreach (var (x, y) in clutter.Spots(Ground.Mat, 4.4).Where(Ground.IsClearOfHero))
         {
-            var sprinkle = clutter.OneOf(Pink, Yellow, Cream, Beech).Lighter(0.15);
-            ground.Draw(x, y, Ground.Trim, m => m.Quad(sprinkle, 0, 0.16, 0.48)).Turn(z: clutter.Between(0, 180));
+            var sprinkle = clutter.OneOf(Pink, Yellow, Cream, Beech).Lighter(0.3);
+            ground.Draw(x, y, Ground.Trim, m => m.Quad(sprinkle, 0, 0.16, 0.42)).Turn(z: clutter.Between(0, 180));
         }
     }
 
-    private static Prop Wall() => Prop.Of(0, 0, m =>
+    private static Prop Wall() => Prop.Wall(m =>
     {
-        m.Quad(Cream, (0, 0, 40), 36.02, 80).Turn(x: 90);
+        m.Quad(Cream, (0, 0, 40), Ground.WallLength + 0.02, 80).Turn(x: 90);
         for (int i = 0; i < 24; i++)
         {
             var glaze = Color.Hex("#9fe0d0").Lighter((i + i / 4) % 2 * 0.45);

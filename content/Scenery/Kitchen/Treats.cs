@@ -56,12 +56,12 @@ internal static class Treats
 
     public static Prop Strawberry() => Prop.Of(1.5, 1.9, m => m.Group((0, 0.25, 0.65), berry =>
     {
-        var flesh = berry.Ball(Red, 0, (1.45, 1.35, 1.2));
-        berry.Ball(Red, (0, 0, -0.38), (1.1, 1.05, 1.55));
-        berry.Star(Green, (0, 0, 0.58), 1.4, 0.1, points: 6, inner: 0.4);
-        for (int i = 0; i < 14; i++)
-            berry.Disc(Yellow.Lighter(0.4), (0, 0, 0.02), 0.1).On(flesh, i * GoldenAngle, i * 4 - 28).Fine();
-    }).Turn(x: -60), gloss: 0.9);
+        berry.Dome(Red, 0, (1.45, 1.35, 1.2));
+        var tip = berry.Dome(Red, 0, (1.45, 1.35, 2.5)).Turn(x: 180);
+        berry.Star(Green, (0, 0, 0.55), 1.35, 0.16, points: 6, inner: 0.4);
+        for (int i = 0; i < 22; i++)
+            berry.Disc(Yellow.Lighter(0.4), (0, 0, 0.02), 0.11).On(tip, i * GoldenAngle, 4 + i * 2.6).Fine();
+    }).Turn(x: -75), gloss: 0.9);
 
     public static Prop SugarCubes() => Prop.Of(2.3, 1.5, m =>
     {

@@ -20,7 +20,6 @@ internal static class Playroom
         var (ball, rings, books, drum, tower) = (Toys.Ball(), Toys.RingStacker(), Toys.Books(), Toys.Drum(), Toys.BlockTower());
         var (redCrayon, violetCrayon, yellowCrayon) = (Toys.Crayon(Red), Toys.Crayon(Violet), Toys.Crayon(Yellow));
         var (train, track, xylophone, top) = (TrainSet.Train(), TrainSet.Track(), Toys.Xylophone(), Toys.SpinningTop());
-        var wall = Wall();
         Prop[] near = [a, ball, violetCrayon, books, b, rings, xylophone, tower, redCrayon, drum, c];
         Prop[] far = [books, ball, tower, drum, rings];
 
@@ -28,25 +27,27 @@ internal static class Playroom
             nameof(Playroom),
             [
                 .. ground.Patches,
-                .. clutter.Flanks(near, 16.6f, scale: 1.6, gap: 1.5),
-                .. clutter.Flanks(far, 30, scale: 3, gap: 14),
+                .. clutter.Flanks(near, 16.6f, scale: 1.75, gap: 3, stagger: 3.5),
+                .. clutter.Flanks(far, 29, scale: 3, gap: 9, stagger: 20),
                 .. clutter.Row(near, new(-16, -27), new(16, -27), scale: 1.5, gap: 3),
                 .. clutter.Row([tower, books, rings, ball, b], new(-32, 72), new(30, 72), scale: 3.2, gap: 2.5),
-                .. Enumerable.Range(-5, 11).Select(i => track.At(i * TrainSet.TrackLength * 2.2, 65.5, 0, 2.2)),
+                .. Enumerable.Range(-6, 13).Select(i => track.At(i * TrainSet.TrackLength * 2.2, 65.5, 0, 2.2)),
                 train.At(-1, 65.5, 0, 2.2),
-                .. Enumerable.Range(-4, 9).Select(i => wall.At(i * 36, Ground.Back)),
+                .. Ground.AlongBack(Wall()),
             ],
             [
-                .. Enumerable.Range(-4, 9).Select(i => track.At(i * TrainSet.TrackLength, 12.6)),
-                train.At(-2.2, 12.6),
+                BoardMat.Of(s_rug.Darker(0.22), s_rug.Lighter(0.45)),
+                .. Enumerable.Range(-1, 3).Select(i => track.At(i * TrainSet.TrackLength, 12.6)),
+                TrainSet.Buffers(TrainSet.TrackLength * 3).At(0, 12.6),
+                train.At(0, 12.6),
                 a.At(-8.6, 16.8, 18),
                 b.At(-6, 17.6, -14, 0.9),
                 rings.At(8.2, 16.6, 0, 1.15),
                 ball.At(4.4, 18.2, 30, 0.9),
-                c.At(10.6, 19.5, 25),
-                top.At(6, -13.6, 0, 0.8),
-                redCrayon.At(-6.4, -13.2, 62, 0.62),
-                yellowCrayon.At(-5.6, -14.2, 100, 0.62),
+                c.At(11.4, 20.5, 25),
+                top.At(5.6, -14, 0, 0.8),
+                redCrayon.At(-5.9, -13.3, 62, 0.62),
+                yellowCrayon.At(-5.2, -14.5, 100, 0.62),
             ]);
     }
 
@@ -81,12 +82,12 @@ internal static class Playroom
         ground.Draw(medallion.X, medallion.Y, Ground.Print, m =>
         {
             m.Stroke(s_rugPrint, 0, 0.7, Outlines.Arc(7));
-            m.Disc(s_rugPrint, (5.7, 0, 0), 0.5).Around(20);
+            m.Disc(s_rugPrint, (5.7, 0, 0), 0.5).Around(15);
             m.Star(s_rugPrint, 0, 9);
         });
-        ground.Draw(0, Arena.HeroSpot.Y - 0.3, Ground.Overprint, m => m.Stroke(s_rugPrint, 0, 0.25, Outlines.Arc(2)));
+        ground.Draw(0, Arena.HeroSpot.Y, Ground.Print, m => m.Disc(s_rugPrint, 0, 2.7).Detail(1.4));
 
-        foreach (var (x, y) in clutter.Spots(Ground.Mat with { X = -12.5f, Width = 25 }, 4.2))
+        foreach (var (x, y) in clutter.Spots(Ground.Mat with { X = -12.5f, Width = 25 }, 4.8).Where(Ground.IsClearOfHero))
         {
             if (Vector2.Distance(new((float)x, (float)y), medallion) < 8.6f)
                 continue;
@@ -102,19 +103,20 @@ internal static class Playroom
 
     private static void Cloud(MeshBuilder m, Color color)
     {
-        m.Disc(color, (0, 0.2, 0), 1.3);
-        m.Disc(color, (0.72, 0, 0), 0.9).Mirror();
+        m.Disc(color, (0, 0.2, 0), 1.3).Detail(0.7);
+        m.Disc(color, (0.72, 0, 0), 0.9).Mirror().Detail(0.7);
         m.Quad(color, (0, -0.2, 0), 1.44, 0.5);
     }
 
-    private static Prop Wall() => Prop.Of(0, 0, m =>
+    private static Prop Wall() => Prop.Wall(m =>
     {
         for (int i = 0; i < 6; i++)
             m.Quad(Color.Hex(i % 2 == 0 ? "#bfe2ff" : "#dcf0ff"), (i * 6 - 15, 0, 40), 6.02, 80).Turn(x: 90);
 
-        m.Box(Cream, (0, -0.4, 2.5), (36.02, 1, 5));
-        m.Box(Cream, (0, -0.7, 0.5), (36.02, 1.6, 1));
+        m.Box(Cream.Darker(0.07), (0, -0.4, 2.2), (Ground.WallLength, 1, 4.4));
+        m.Box(Color.White, (0, -0.5, 4.7), (Ground.WallLength, 1.2, 0.6));
+        m.Box(Cream.Darker(0.2), (0, -0.6, 0.3), (Ground.WallLength, 1.4, 0.6));
         for (int i = 0; i < 3; i++)
             m.Star(Yellow, (i * 12 - 12, -0.1, 10 + i % 2 * 5), 4).Turn(x: 90);
-    }, gloss: 0);
+    });
 }

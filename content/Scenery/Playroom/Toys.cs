@@ -25,17 +25,17 @@ internal static class Toys
 
     public static Prop Ball() => Prop.Of(2.2, 2.2, m => m.Group((0, 0, 1.25), ball =>
     {
-        ball.Ball(Red, 0, 2.5);
-        ball.Dome(Cream, 0, 2.56, from: 22);
-        ball.Dome(Blue, 0, 2.62, from: 42);
-        ball.Dome(Yellow, 0, 2.68, from: 72);
-    }).Turn(x: 25, y: 30), gloss: 1);
+        ball.Dome(Red, 0, 2.5, from: 8).Turn(x: 180);
+        ball.Dome(Cream, 0, 2.5, from: -10);
+        ball.Dome(Blue, 0, 2.58, from: 20);
+        ball.Dome(Yellow, 0, 2.66, from: 62);
+    }).Turn(x: 20, y: 58), gloss: 1);
 
     public static Prop RingStacker() => Prop.Of(2.7, 2.7, m =>
     {
         Color[] rings = [Blue, Green, Yellow, Orange];
         for (int i = 0; i < rings.Length; i++)
-            m.Torus(rings[i], (0, 0, 0.35 + i * 0.58), 2 - i * 0.38, 0.72).Detail(0.85);
+            m.Torus(rings[i], (0, 0, 0.35 + i * 0.58), 2 - i * 0.38, 0.72).Detail(0.78);
         m.Ball(Red, (0, 0, 2.7), 1);
     }, gloss: 1);
 
@@ -81,10 +81,10 @@ internal static class Toys
     public static Prop SpinningTop() => Prop.Of(1.6, 1.6, m => m.Group(0, top =>
     {
         top.Cone(Blue, (0, 0, 0.45), 0.1, 0.9, 2);
-        top.Dome(Red, (0, 0, 0.9), (2.2, 2.2, 1.1));
+        top.Cone(Violet, (0, 0, 1.15), 2.1, 0.5, 0.3);
         top.Torus(Yellow, (0, 0, 0.9), 2.1, 0.25);
-        top.Ball(Cream, (0.62, 0, 1.3), (0.42, 0.42, 0.16)).Turn(y: 20).Around(5);
-        top.Capsule(Yellow, (0, 0, 1.7), 0.3, 0.9);
+        top.Quad(Cream, (0.58, 0, 1.18), 0.85, 0.26).Turn(y: 29).Around(4);
+        top.Capsule(Red, (0, 0, 1.8), 0.32, 1.2);
     }).Turn(x: 9), gloss: 1) with
     {
         Motion = Motions.Loop(1.3f, Motions.Spin(Vector3.UnitZ * 360)),
@@ -93,7 +93,9 @@ internal static class Toys
     private static void Cube(MeshBuilder m, Color color, char letter)
     {
         m.Box(color, (0, 0, 1), 2, 0.2);
-        m.Group((0, -1.01, 1), Face).Turn(x: 90).Around(4);
+        m.Group((0, -1.01, 1), Face).Turn(x: 90);
+        m.Group((1.01, 0, 1), Face).Turn(x: 90, z: 90);
+        m.Group((-1.01, 0, 1), Face).Turn(x: 90, z: -90);
         m.Group((0, 0, 2.01), Face);
 
         void Face(MeshBuilder face)
@@ -105,7 +107,11 @@ internal static class Toys
     }
 
     private static Vector2[] Bowl(float y, float reach) =>
-        [new(-0.28f, y - 0.21f), .. Outlines.Arc(0.21, -90, 90).Select(point => point + new Vector2(reach, y)), new(-0.28f, y + 0.21f)];
+    [
+        new(-0.28f, y - 0.21f),
+        .. Outlines.Path(4, t => Outlines.Polar(0.21, t * 180 - 90)).Select(point => point + new Vector2(reach, y)),
+        new(-0.28f, y + 0.21f),
+    ];
 
     private static void Book(MeshBuilder m, Color cover)
     {

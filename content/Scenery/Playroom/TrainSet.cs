@@ -12,9 +12,12 @@ internal static class TrainSet
     public static Prop Track() => Prop.Of(0, 0, m =>
     {
         for (int i = 0; i < Sleepers; i++)
-            m.Box(Color.Hex("#b9814d"), ((i + 0.5) * TrackLength / Sleepers - TrackLength / 2, 0, 0.07), (0.5, 2.1, 0.14));
-        m.Box(Beech, (0, 0.65, 0.17), (TrackLength, 0.24, 0.2)).Around(2);
+            m.Quad(Color.Hex("#a86f42"), ((i + 0.5) * TrackLength / Sleepers - TrackLength / 2, 0, 0.07), 0.55, 2.1);
+        m.Box(Steel, (0, 0.65, 0.17), (TrackLength, 0.24, 0.2)).Around(2);
     }, gloss: 0.1);
+
+    /// <summary>The stops at both ends of a line.</summary>
+    public static Prop Buffers(double apart) => Prop.Of(0, 0, m => m.Box(Red, (apart / 2, 0, 0.5), (0.6, 2.3, 1), 0.15).Mirror());
 
     public static Prop Train() => Prop.Of(9.5, 2, m =>
     {
@@ -26,7 +29,10 @@ internal static class TrainSet
         m.Box(Orange, (-3.85, 0, 1.65), 0.85).Turn(z: 15);
         m.Cone(Blue, (-2.9, 0, 1.9), 0.95, 1.1);
         m.Box(Palette.Ink, (0, 0, 0.75), (8, 0.2, 0.15));
-    });
+    }) with
+    {
+        Motion = Motions.Loop(16, Motions.Slide((0, -3), (0.4f, 3), (0.5f, 3), (0.9f, -3))),
+    };
 
     private static void Locomotive(MeshBuilder m)
     {

@@ -5,14 +5,14 @@ namespace Tovrena.Content;
 /// <summary>What has been built, lost and found in the sand.</summary>
 internal static class BeachToys
 {
-    private static readonly Color s_sand = Color.Hex("#f0cf8e");
+    private static readonly Color s_sand = Color.Hex("#ffdf9e");
 
     public static Prop Bucket(Color color) => Prop.Of(2.4, 2.4, m =>
     {
         m.Cone(color, (0, 0, 1.1), 1.8, 2.2, 2.5);
-        m.Torus(color.Lighter(0.25), (0, 0, 2.2), 2.5, 0.28);
-        m.Dome(s_sand, (0, 0, 2.15), (2.3, 2.3, 0.8)).Gloss(0).Detail(0.8);
-        m.Torus(Yellow, (0, -0.25, 1.75), 2.55, 0.16).Turn(x: 22).Fine();
+        m.Cylinder(color.Lighter(0.25), (0, 0, 2.1), 2.75, 0.3);
+        m.Dome(s_sand, (0, 0, 2.22), (2.3, 2.3, 0.8)).Gloss(0).Detail(0.8);
+        m.Torus(Yellow, (0, -0.25, 1.75), 2.7, 0.16).Turn(x: 22).Detail(0.7).Fine();
         m.Star(Cream, (0, -1.08, 0.85), 0.85).Turn(x: 99);
     }, gloss: 0.9);
 
@@ -56,7 +56,8 @@ internal static class BeachToys
         for (int i = -2; i <= 2; i++)
         {
             var (x, y) = Outlines.Polar(0.9, 90 + i * 22);
-            m.Dome(Pink.Lighter(0.25 + (i & 1) * 0.4), (x, y - 0.75, 0.04), (0.66, 1.85, 0.9 - Math.Abs(i) * 0.14)).Turn(z: i * 22).Detail(0.7);
+            var rib = Pink.Lighter(0.25 + (i & 1) * 0.4);
+            m.Dome(rib, (x, y - 0.75, 0.04), (0.66, 1.85, 0.9 - Math.Abs(i) * 0.14)).Turn(z: i * 22).Detail(0.7);
         }
 
         m.Box(Pink.Lighter(0.25), (0, -0.72, 0.1), (0.9, 0.35, 0.2));
@@ -81,14 +82,17 @@ internal static class BeachToys
         m.Ball(Palette.Ink, (0.26, -0.46, 1.22), 0.22).Mirror();
     }) with
     {
-        Motion = Motions.Loop(1.4f, Motions.Turn((0, -7), (0.5f, 7), (1, -7)), Motions.Stretch((0, 1), (0.25f, 1.1f), (0.5f, 1), (0.75f, 1.1f), (1, 1))),
+        Motion = Motions.Loop(
+            4,
+            Motions.Slide((0, -0.7f), (0.25f, 0.7f), (0.5f, 0.7f), (0.75f, -0.7f)),
+            Motions.Stretch((0.28f, 1), (0.35f, 1.25f), (0.42f, 1), (0.78f, 1), (0.85f, 1.25f), (0.92f, 1))),
     };
 
     private static void Turret(MeshBuilder m)
     {
-        m.Cone(s_sand, (0, 0, 0.8), 1.4, 1.6, 1.05);
-        m.Cylinder(s_sand.Lighter(0.1), (0, 0, 1.65), 1.3, 0.3);
+        m.Cone(s_sand, (0, 0, 0.8), 1.4, 1.6, 1.05).Detail(0.7);
+        m.Cylinder(s_sand.Lighter(0.1), (0, 0, 1.65), 1.3, 0.3).Detail(0.7);
         m.Disc(s_sand.Darker(0.12), (0, 0, 1.81), 0.8).Detail(0.7);
-        m.Box(s_sand.Lighter(0.1), (0, 0.5, 1.92), (0.34, 0.24, 0.28)).Around(5);
+        m.Box(s_sand.Lighter(0.1), (0, 0.5, 1.92), (0.42, 0.24, 0.28)).Around(4);
     }
 }

@@ -5,8 +5,6 @@ namespace Tovrena.Content;
 /// <summary>The sandpit's frame and what grows beyond it.</summary>
 internal static class Garden
 {
-    public const double FenceLength = 36;
-
     private static readonly Color s_leaf = Color.Hex("#48ad55");
 
     public static Prop Plank(double length) => Prop.Of(length, 3, m =>
@@ -20,18 +18,19 @@ internal static class Garden
 
     public static Prop CornerSeat() => Prop.Of(6, 6, m => m.Box(Red, (0, 0, 1.1), (5.5, 5.5, 2.2), 0.4));
 
-    public static Prop Fence() => Prop.Of(0, 0, m =>
+    public static Prop Fence() => Prop.Wall(m =>
     {
         const int Pickets = 8;
-        m.Quad(Color.Hex("#a9dfff"), (0, 2, 40), FenceLength + 0.02, 80).Turn(x: 90);
-        m.Box(Cream.Darker(0.12), (0, 0.6, 4), (FenceLength, 0.5, 1.4));
-        m.Box(Cream.Darker(0.12), (0, 0.6, 11), (FenceLength, 0.5, 1.4));
+        m.Quad(Color.Hex("#a9dfff"), (0, 2, 40), Ground.WallLength + 0.02, 80).Turn(x: 90);
+        m.Quad(s_leaf, (0, 1.5, 4), Ground.WallLength + 0.02, 8).Turn(x: 90);
+        m.Box(Cream.Darker(0.12), (0, 0.6, 4), (Ground.WallLength, 0.5, 1.4));
+        m.Box(Cream.Darker(0.12), (0, 0.6, 11), (Ground.WallLength, 0.5, 1.4));
         for (int i = 0; i < Pickets; i++)
         {
-            double x = ((i + 0.5) / Pickets - 0.5) * FenceLength;
-            m.Prism(Color.White, (x, 0, 0), 0.6, (-1.6, 0), (1.6, 0), (1.6, 14), (0, 16), (-1.6, 14)).Turn(x: 90);
+            double x = ((i + 0.5) / Pickets - 0.5) * Ground.WallLength;
+            m.Prism(Cream, (x, 0, 0), 0, (-1.6, 0), (1.6, 0), (1.6, 14), (0, 16), (-1.6, 14)).Turn(x: 90);
         }
-    }, gloss: 0);
+    });
 
     public static Prop Bush() => Prop.Of(4.2, 3, m =>
     {

@@ -7,9 +7,9 @@ internal static class Sandpit
 {
     private const float SideLength = 22;
 
-    private static readonly Color s_sand = Color.Hex("#e4bf7e");
-    private static readonly Color s_damp = Color.Hex("#d8af6c");
-    private static readonly Color s_dry = Color.Hex("#edcf95");
+    private static readonly Color s_sand = Color.Hex("#ebc886");
+    private static readonly Color s_damp = Color.Hex("#dcb471");
+    private static readonly Color s_dry = Color.Hex("#f6dca4");
     private static readonly Rect s_pit = new(-SideLength, -25, SideLength * 2, SideLength * 4);
 
     public static Backdrop Lay()
@@ -22,7 +22,7 @@ internal static class Sandpit
         var (red, blue, castle) = (BeachToys.Bucket(Red), BeachToys.Bucket(Blue), BeachToys.SandCastle());
         var (spade, rake, ball) = (BeachToys.Spade(Green), BeachToys.Rake(), Toys.Ball());
         var (starfish, shell, pebbles, crab) = (BeachToys.Starfish(), BeachToys.Shell(), BeachToys.Pebbles(), BeachToys.Crab());
-        var (plank, corner, fence) = (Garden.Plank(SideLength), Garden.CornerSeat(), Garden.Fence());
+        var (plank, corner) = (Garden.Plank(SideLength), Garden.CornerSeat());
         var (bush, flowers, toadstool) = (Garden.Bush(), Garden.Flowers(), Garden.Toadstool());
         Prop[] near = [castle, starfish, red, spade, pebbles, ball, shell, castle, rake, blue, crab];
 
@@ -31,23 +31,24 @@ internal static class Sandpit
             [
                 .. ground.Patches,
                 .. Frame(plank, corner),
-                .. clutter.Flanks(near, 14.6f, scale: 1.25, gap: 1.5, from: -19, to: 54),
-                .. clutter.Row([blue, castle, shell, castle], new(-14, 56.5f), new(11, 56.5f), scale: 1.15, gap: 1),
-                .. clutter.Flanks([flowers, toadstool, flowers], 24.5f, scale: 1.7, gap: 7),
-                .. clutter.Flanks([bush, flowers, ball], 40, scale: 3, gap: 18),
-                .. clutter.Row([bush, flowers], new(-70, 73), new(70, 73), scale: 3, gap: 4),
-                .. Enumerable.Range(-4, 9).Select(i => fence.At(i * Garden.FenceLength, Ground.Back)),
+                .. clutter.Flanks(near, 14.6f, scale: 1.3, gap: 3.4, stagger: 0.8),
+                .. clutter.Row([blue, castle, starfish], new(-13, 56.5f), new(11, 56.5f), scale: 1.15, gap: 4),
+                .. clutter.Flanks([flowers, toadstool, flowers], 24.5f, scale: 2, gap: 15, stagger: 4),
+                .. clutter.Flanks([bush, flowers, ball], 36, scale: 3, gap: 14, stagger: 16),
+                .. clutter.Row([bush, flowers], new(-70, 73), new(70, 73), scale: 3.4, gap: 8),
+                .. Ground.AlongBack(Garden.Fence()),
             ],
             [
+                BoardMat.Of(Color.Hex("#58b7dd"), Color.White),
                 castle.At(-6.4, 14.2, 12, 1.25),
                 red.At(7.6, 14.6, -10, 1.1),
                 BeachToys.Spade(Blue).At(4.2, 12.4, 68, 0.85),
                 crab.At(-0.6, 12.4, 8, 0.85),
                 ball.At(3, 18, 0, 1),
                 pebbles.At(-2.4, 17.6, 40, 0.8),
-                shell.At(10.2, 11.6, 25, 0.7),
-                starfish.At(6, -13.5, 20, 0.8),
-                shell.At(-6, -13.4, -20, 0.7),
+                shell.At(9, 10.9, 25, 0.7),
+                starfish.At(5.6, -13.9, 20, 0.8),
+                shell.At(-5.6, -13.8, -20, 0.7),
             ]);
     }
 
@@ -73,8 +74,11 @@ internal static class Sandpit
         for (int i = -13; i < 13; i++)
             ground.PaintAround(s_pit, grass.Darker((i & 1) * 0.06), Ground.Extent with { X = i * Stripe, Width = Stripe });
 
-        foreach (var (x, y) in clutter.Spots(new Rect(-90, -50, 180, 135), 8).Where(spot => !s_pit.Contains(new((float)spot.X, (float)spot.Y))))
-            ground.Draw(x, y, Ground.FloorMarks, clutter.OneOf<Action<MeshBuilder>>(Tuft, Tuft, Daisy));
+        foreach (var (x, y) in clutter.Spots(new Rect(-90, -50, 180, 135), 9))
+        {
+            if (!s_pit.Contains(new((float)x, (float)y)))
+                ground.Draw(x, y, Ground.FloorMarks, clutter.OneOf<Action<MeshBuilder>>(Tuft, Tuft, Daisy));
+        }
 
         void Tuft(MeshBuilder m)
         {
@@ -93,25 +97,27 @@ internal static class Sandpit
     {
         ground.Paint(s_sand, s_pit, 0);
         foreach (var (x, y) in clutter.Spots(s_pit with { X = -18, Width = 36, Y = -21, Height = 80 }, 12))
-            ground.Draw(x, y, Ground.FloorMarks, m => m.Fill(Color.Lerp(s_sand, s_damp, 0.5f), 0, Outlines.Blob(clutter.Between(2.5, 4), x)))
-                .Scale((1.25, 0.8, 1));
-
-        foreach (var (x, y) in clutter.Spots(s_pit with { X = -19, Width = 38 }, 6.5))
-            ground.Draw(x, y, Ground.Cloth, Ripples).Turn(z: clutter.Between(-14, 14));
-
-        foreach (var (x, y) in clutter.Spots(s_pit, 2.6))
         {
-            var grain = clutter.OneOf(s_damp.Darker(0.1), s_damp, Cream, s_dry);
-            ground.Draw(x, y, Ground.Overprint, m => m.Disc(grain, 0, clutter.Between(0.14, 0.3)).Detail(0.5));
+            var patch = Outlines.Blob(clutter.Between(2.5, 4), x);
+            ground.Draw(x, y, Ground.FloorMarks, m => m.Fill(Color.Lerp(s_sand, s_damp, 0.5f), 0, patch)).Scale((1.25, 0.8, 1));
         }
 
-        // A finger has drawn a sun in the middle and a ring for the hero, and a bird has walked across.
+        foreach (var (x, y) in clutter.Spots(s_pit with { X = -19, Width = 38 }, 8).Where(Ground.IsClearOfHero))
+            ground.Draw(x, y, Ground.Cloth, Ripples).Turn(z: clutter.Between(-14, 14));
+
+        foreach (var (x, y) in clutter.Spots(s_pit, 3).Where(Ground.IsClearOfHero))
+        {
+            var grain = clutter.OneOf(s_damp.Darker(0.1), s_damp, Cream, s_dry);
+            ground.Draw(x, y, Ground.Overprint, m => m.Quad(grain, 0, 0.15, clutter.Between(0.13, 0.22))).Turn(z: x * y);
+        }
+
+        // A finger has drawn a sun in the middle and a spot for the hero, and a bird has walked across.
         ground.Draw(0, 29, Ground.Print, m =>
         {
             m.Stroke(s_damp.Darker(0.05), 0, 0.45, Outlines.Arc(4));
-            m.Fill(s_damp.Darker(0.05), (6, 0, 0), Outlines.Rounded(2.2, 0.45, 0.2)).Around(12);
+            m.Fill(s_damp.Darker(0.05), (6, 0, 0), new(-1.1f, -0.4f), new(1.1f, 0), new(-1.1f, 0.4f)).Around(12);
         });
-        ground.Draw(0, Arena.HeroSpot.Y - 0.3, Ground.Print, m => m.Stroke(s_damp.Darker(0.05), 0, 0.25, Outlines.Arc(2)));
+        ground.Draw(0, Arena.HeroSpot.Y, Ground.Print, m => m.Disc(s_dry, 0, 2.7).Detail(1.4));
         for (int i = 0; i < 16; i++)
             ground.Draw(i * 1.8 - 14, 16 + i * 0.3 + Math.Sin(i * 0.4) * 2 + i % 2 * 0.8, Ground.Print, BirdTrack).Turn(z: -80);
     }
