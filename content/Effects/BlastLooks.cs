@@ -13,7 +13,7 @@ public static class BlastLooks
         Glow(Palette.Ink.WithAlpha(0.35f), 0.9f, 0.7f),
         Ring(Sunshine, 1, 0.32f),
         Puffs(8, Color.White) with { ColorOverLife = s_fireToSmoke, Outward = (1, 2.8f), Size = (0.55f, 0.85f) },
-        Puffs(3, Sunshine, Palette.Gold) with { Outward = (0.3f, 1.2f), Upward = (2, 4), Size = (0.5f, 0.65f), Life = (0.28f, 0.36f) },
+        Puffs(3, Sunshine, Palette.Gold) with { Outward = (0.3f, 1.2f), Size = (0.5f, 0.65f), Life = (0.28f, 0.36f) },
         Stars(5, Sunshine, Color.White) with { Size = (0.2f, 0.3f), Outward = (2.5f, 3.5f) },
         Flash(Color.White, 1.4f, 0.13f),
     ];
@@ -32,7 +32,7 @@ public static class BlastLooks
         Ring(Lilac, 1),
         Puffs(5, Palette.Purple, Lilac) with { Outward = (1, 2.5f), Size = (0.45f, 0.7f) },
         Single("Fx_Bubble", Lilac, 1.5f, 0.3f) with { SizeOverLife = Spread, ColorOverLife = Fade },
-        Sparkles(8, Color.White, Ice, Sunshine) with { Radius = (0.3f, 0.9f), Upward = (1, 3), Size = (0.3f, 0.5f), EmitSeconds = 0.15f },
+        Sparkles(8, Color.White, Ice) with { Radius = (0.3f, 0.9f), Upward = (1, 3), Size = (0.3f, 0.5f), EmitSeconds = 0.15f },
         Flash(Color.White, 1.2f),
     ];
 

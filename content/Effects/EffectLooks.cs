@@ -11,7 +11,7 @@ public static class EffectLooks
     private static readonly ParticleStyle[] s_hit =
     [
         Stars(3, Sunshine, Color.White) with { Life = (0.22f, 0.3f), Outward = (4, 6), Size = (0.38f, 0.5f) },
-        Flash(Color.White, 1.25f, 0.13f) with { Radius = (0, 0.3f), Upward = (8, 8), Drag = 12 },
+        Flash(Color.White, 1.25f, 0.13f) with { Radius = (0, 0.3f) },
     ];
 
     private static readonly ParticleStyle[] s_unitAppear =
@@ -20,14 +20,14 @@ public static class EffectLooks
         Glow(Sunshine, 2.2f, 0.6f),
         Ring(Color.White, 2.1f, 0.45f),
         Skirt(10, Color.White, Dust) with { Outward = (7, 8), Size = (0.7f, 1) },
-        Stars(8, Palette.Gold, Palette.Orange) with { Upward = (8, 12), Gravity = 12, Size = (0.45f, 0.65f), Life = (0.55f, 0.75f) },
+        Stars(8, Palette.Gold) with { Upward = (8, 12), Gravity = 12, Size = (0.45f, 0.65f), Life = (0.55f, 0.75f) },
     ];
 
     private static readonly ParticleStyle[] s_poof =
     [
         Pieces(Trinkets.Button, 4, Palette.Danger, Palette.Gold, Palette.Purple, Palette.Plushy),
-        Puffs(8, Color.White, Dust, Color.Hex("#ffe3ee")) with { Outward = (3, 6), Upward = (2, 10), Size = (1, 1.5f), Life = (0.4f, 0.65f) },
-        Puffs(6, Color.White) with { Outward = (5, 8), Upward = (6, 12), Drag = 4, Gravity = 4, Size = (0.25f, 0.4f), Life = (0.7f, 0.9f) },
+        Puffs(8, Color.White, Dust) with { Outward = (3, 6), Upward = (2, 10), Size = (1, 1.5f), Life = (0.4f, 0.65f) },
+        Puffs(6, Color.White) with { Outward = (5, 8), Upward = (6, 12), Drag = 4, Size = (0.25f, 0.4f), Life = (0.7f, 0.9f) },
     ];
 
     private static readonly ParticleStyle[] s_bricks =
@@ -71,7 +71,7 @@ public static class EffectLooks
 
     private static readonly ParticleStyle[] s_bubble =
     [
-        Single("Fx_Bubble", Sunshine, BubbleSize, 0.9f) with
+        Single("Fx_Bubble", Palette.Orange, BubbleSize, 0.9f) with
         {
             Loops = true,
             EmitSeconds = 0.9f,
@@ -91,7 +91,8 @@ public static class EffectLooks
         Confetti(89) with { Delay = 0.15f, Radius = (0, 4), Outward = (8, 55), Size = (0.6f, 1) },
     ];
 
-    public static SceneObject Hit() => Play("Hit", s_hit);
+    // Shifted towards the camera, or the toy that was hit would hide it.
+    public static SceneObject Hit() => new SceneObject("Hit").Holding(Play("Sparks", s_hit).At(0, -0.55f, -0.65f));
 
     public static SceneObject UnitAppear() => Play("UnitAppear", s_unitAppear);
 

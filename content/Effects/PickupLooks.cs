@@ -21,7 +21,8 @@ public static class PickupLooks
     public static SceneObject Build(string id)
     {
         var (mesh, aura) = s_looks[id];
-        return Sprays.Play(id, aura).Holding(Motions.Moving("Token", mesh, s_hover, shadow: 0.55f).At(Rotations.Sky * HoverHeight));
+        var token = Motions.Moving("Token", mesh, s_hover, shadow: 0.55f).At(Rotations.Sky * HoverHeight);
+        return Sprays.Play(id, aura).Holding(token);
     }
 
     private static ParticleStyle[] Aura(Color color) =>
@@ -45,7 +46,8 @@ public static class PickupLooks
 
     private static void WingedBolt(MeshBuilder m)
     {
-        (double, double)[] zigzag = [(-0.28, -1), (0.5, 0.2), (0.14, 0.2), (0.4, 0.85), (-0.2, 0.85), (-0.46, -0.15), (-0.06, -0.15)];
+        (double, double)[] zigzag =
+            [(-0.28, -1), (0.5, 0.2), (0.14, 0.2), (0.4, 0.85), (-0.2, 0.85), (-0.46, -0.15), (-0.06, -0.15)];
         m.Prism(Sprays.Flame, 0, 0.24, zigzag).Scale((1.2, 1.1, 1));
         m.Prism(Color.Hex("#ffe14d"), (0, 0.02, 0), 0.34, zigzag).Scale((0.9, 0.92, 1));
         for (int i = 0; i < 3; i++)

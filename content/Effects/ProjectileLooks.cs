@@ -36,7 +36,8 @@ public static class ProjectileLooks
         new() { Sprite = SpriteLibrary.Get("Fx_Soft"), Color = color, Size = new Vector2(size), FacesCamera = true, Order = 9 };
 
     // A recipe stands on its tail, and the forward axis points the other way, into the floor.
-    private static Mesh Pointing(Action<MeshBuilder> recipe) => MeshBuilder.Build(m => m.Group(0, recipe).Turn(x: 180), gloss: 0.8);
+    private static Mesh Pointing(Action<MeshBuilder> recipe) =>
+        MeshBuilder.Build(m => m.Group(0, recipe).Turn(x: 180), gloss: 0.8);
 
     // A foam dart to the troopers, a carrot to the rabbits.
     private static void Dart(MeshBuilder m)

@@ -8,7 +8,8 @@ internal static class Sprays
     public static readonly Color Ice = Color.Hex("#8fe9ff");
     public static readonly Color Lilac = Color.Hex("#e2c4ff");
     public static readonly Color Dust = Color.Hex("#fff3df");
-    public static readonly Color[] Party = [Palette.Gold, Palette.Danger, Palette.Plastic, Palette.Green, Palette.Purple, Color.White];
+    public static readonly Color[] Party =
+        [Palette.Gold, Palette.Danger, Palette.Plastic, Palette.Green, Palette.Purple, Color.White];
 
     public static readonly Curve Swell = new((0, 0.35f), (0.18f, 1), (0.5f, 0.9f), (0.8f, 0.55f), (1, 0));
     public static readonly Curve Spread = new((0, 0.15f), (0.15f, 0.55f), (0.35f, 0.8f), (0.6f, 0.94f), (1, 1));

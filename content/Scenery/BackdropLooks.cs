@@ -11,7 +11,8 @@ public static class BackdropLooks
     public static SceneObject Build(int id)
     {
         var backdrop = s_backdrops[id].Value;
-        return new SceneObject(backdrop.Name).Holding(Group("Surroundings", backdrop.Surroundings), Group(BoardProps, backdrop.BoardProps));
+        return new SceneObject(backdrop.Name)
+            .Holding(Group("Surroundings", backdrop.Surroundings), Group(BoardProps, backdrop.BoardProps));
     }
 
     private static SceneObject Group(string name, Placement[] placements) =>

@@ -26,8 +26,8 @@ public static class BoardLooks
 
     public static SceneObject Cell() => new SceneObject("Tile").With(new MeshRenderer { Mesh = s_cell });
 
-    public static SceneObject Lock() =>
-        new SceneObject("Lock").With(new MeshRenderer { Mesh = s_cover }, new MeshRenderer { Mesh = s_padlock, ShadowRadius = 0.7f });
+    public static SceneObject Lock() => new SceneObject("Lock")
+        .With(new MeshRenderer { Mesh = s_cover }, new MeshRenderer { Mesh = s_padlock, ShadowRadius = 0.7f });
 
     public static SceneObject BonusSquad(bool doubled) => Sprays.Play("Gifts", s_glitter).Holding(doubled
         ? [Hopping(s_purpleGift, 20).At(0.7f, 0.4f).Scaled(0.76f), Hopping(s_redGift, -25).At(-0.68f, -0.6f).Scaled(0.76f)]

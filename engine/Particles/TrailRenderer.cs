@@ -1,9 +1,10 @@
 namespace Engine;
 
-/// <summary>Draws a tapering streak along the way its object has just come, as a chain of stretched, overlapping sprites.</summary>
+/// <summary>Draws a tapering streak behind its object, as a chain of stretched, overlapping sprites.</summary>
 public sealed class TrailRenderer : Renderer
 {
     private const int Capacity = 10;
+    private const int BelowParticles = 9;
 
     private readonly (Vector3 Position, double Time)[] _points = new (Vector3, double)[Capacity];
     private int _recorded;
@@ -55,7 +56,8 @@ public sealed class TrailRenderer : Renderer
         float halfWidth = Width / 2 * (1 - share * 0.7f);
         var halfLength = along * 1.2f + Vector3.Normalize(along) * halfWidth;
         var centre = tail + along * 0.2f;
+        var halfAcross = Vector3.Normalize(across) * halfWidth;
         if (pass.IsVisible(centre, halfLength.Length()))
-            pass.AddSprite(new SpriteDraw(Sprite, centre, halfLength, Vector3.Normalize(across) * halfWidth, Colors.Evaluate(share), 9));
+            pass.AddSprite(new SpriteDraw(Sprite, centre, halfLength, halfAcross, Colors.Evaluate(share), BelowParticles));
     }
 }

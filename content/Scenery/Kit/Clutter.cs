@@ -36,13 +36,14 @@ internal sealed class Clutter(int seed)
             var extent = prop.Footprint * (float)size;
             float length = MathF.Abs(Vector2.Dot(extent, along));
             float depth = MathF.Abs(Vector2.Dot(extent, outwards)) + length * 0.25f;
-            var spot = from + along * (done + length / 2) + outwards * (depth / 2 + (float)(_dealt % 2 * stagger * Between(0.6, 1)));
+            float setBack = (float)(_dealt % 2 * stagger * Between(0.6, 1));
+            var spot = from + along * (done + length / 2) + outwards * (depth / 2 + setBack);
             yield return prop.At(spot.X, spot.Y, Between(-28, 28), size);
             done += length + (float)(gap * Between(0.6, 1.4));
         }
     }
 
-    /// <summary>Rows down both sides of the field, so far from its middle. Every other prop is set back by up to the stagger.</summary>
+    /// <summary>Rows down both sides of the field, so far from its middle. The stagger sets every other prop back.</summary>
     public IEnumerable<Placement> Flanks(Prop[] props, float distance, double scale, double gap, double stagger) =>
     [
         .. Row(props, new(-distance, Ground.Mat.Y), new(-distance, Arena.Field.Max.Y), scale, gap, stagger),

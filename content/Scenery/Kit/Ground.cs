@@ -19,7 +19,8 @@ internal sealed class Ground
     public static readonly Rect Extent = new(-140, -75, 280, 75 + Back + 2);
 
     /// <summary>The field with a margin: the rug, the runner, the smooth sand.</summary>
-    public static readonly Rect Mat = new(-Arena.Field.Width / 2 - 1, Arena.Field.Y - 3, Arena.Field.Width + 2, Arena.Field.Height + 5);
+    public static readonly Rect Mat =
+        new(-Arena.Field.Width / 2 - 1, Arena.Field.Y - 3, Arena.Field.Width + 2, Arena.Field.Height + 5);
 
     private const double PatchSize = 14;
 
@@ -32,7 +33,8 @@ internal sealed class Ground
         _patches.Select(patch => new Prop(WithoutCoarse(patch.Value.ToMesh())).At(patch.Key.X, patch.Key.Y));
 
     /// <summary>Repeats a length of wall along the far edge of the floor.</summary>
-    public static IEnumerable<Placement> AlongBack(Prop wall) => Enumerable.Range(-4, 9).Select(i => wall.At(i * WallLength, Back));
+    public static IEnumerable<Placement> AlongBack(Prop wall) =>
+        Enumerable.Range(-4, 9).Select(i => wall.At(i * WallLength, Back));
 
     /// <summary>Whether a small print would stay clear of the hero's place.</summary>
     public static bool IsClearOfHero((double X, double Y) spot) => double.Hypot(spot.X, spot.Y - Arena.HeroSpot.Y) > 2.8;

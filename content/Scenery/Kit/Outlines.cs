@@ -4,15 +4,18 @@ namespace Tovrena.Content;
 internal static class Outlines
 {
     public static Vector2[] Path(int count, Func<double, (double X, double Y)> pointAt) =>
-        [.. Enumerable.Range(0, count + 1).Select(i => pointAt((double)i / count)).Select(p => new Vector2((float)p.X, (float)p.Y))];
+        [.. Enumerable.Range(0, count + 1).Select(i => pointAt((double)i / count))
+            .Select(p => new Vector2((float)p.X, (float)p.Y))];
 
     public static Vector2[] Arc(double radius, double from = 0, double to = 360) =>
         Path((int)(Math.Abs(to - from) / 360 * (14 + radius * 6)) + 1, t => Polar(radius, double.Lerp(from, to, t)));
 
     /// <summary>A puddle of a shape; the phase makes each one different.</summary>
-    public static Vector2[] Blob(double radius, double phase) => Path(
-        22,
-        t => Polar(radius * (1 + 0.12 * Math.Sin(t * Math.Tau * 2 + phase) + 0.09 * Math.Sin(t * Math.Tau * 3 + phase * 3)), t * 360));
+    public static Vector2[] Blob(double radius, double phase) => Path(22, t =>
+    {
+        double wobble = 0.12 * Math.Sin(t * Math.Tau * 2 + phase) + 0.09 * Math.Sin((t * Math.Tau + phase) * 3);
+        return Polar(radius * (1 + wobble), t * 360);
+    });
 
     public static Vector2[] Heart(double width) => Path(20, t =>
     {
@@ -40,7 +43,10 @@ internal static class Outlines
         m.Prism(color, at, 0, [.. outline.Distinct().Select(point => ((double)point.X, (double)point.Y))]);
 
     /// <summary>A line of even width. A path that ends where it began is joined up.</summary>
-    public static Piece Stroke(this MeshBuilder m, Color color, Xyz at, double width, params Vector2[] path) => m.Group(at, line =>
+    public static Piece Stroke(this MeshBuilder m, Color color, Xyz at, double width, params Vector2[] path) =>
+        m.Group(at, line => Ribbon(line, color, width, path));
+
+    private static void Ribbon(MeshBuilder line, Color color, double width, Vector2[] path)
     {
         bool isClosed = Vector2.Distance(path[0], path[^1]) < 1e-3f;
         for (int i = 1; i < path.Length; i++)
@@ -51,7 +57,8 @@ internal static class Outlines
             var before = i > 0 ? path[i] - path[i - 1] : isClosed ? path[^1] - path[^2] : path[1] - path[0];
             var after = i < path.Length - 1 ? path[i + 1] - path[i] : isClosed ? path[1] - path[0] : before;
             var along = Vector2.Normalize(Vector2.Normalize(before) + Vector2.Normalize(after));
-            return new Vector2(-along.Y, along.X) * (float)(width / 2) / MathF.Max(0.5f, Vector2.Dot(along, Vector2.Normalize(after)));
+            float mitre = 1 / MathF.Max(0.5f, Vector2.Dot(along, Vector2.Normalize(after)));
+            return new Vector2(-along.Y, along.X) * (float)(width / 2) * mitre;
         }
-    });
+    }
 }

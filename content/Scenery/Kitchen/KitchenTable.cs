@@ -16,6 +16,8 @@ internal static class KitchenTable
         ground.Boards(clutter, 14, 60, Color.Hex("#74432a"), Color.Hex("#b9774a"), Color.Hex("#b06e43"), Color.Hex("#c07f50"));
         Runner(ground);
         Crumbs(ground, clutter);
+        var (honey, milk) = (Litter.Splash(Palette.Gold), Litter.Splash(Color.Hex("#eef4ff")));
+        ground.Strew(new Clutter(4), Litter.Embroidery, honey, Litter.Embroidery, Litter.Embroidery, milk);
 
         var (redCup, blueCup, teapot) = (Crockery.Cup(Red), Crockery.Cup(Blue), Crockery.Teapot());
         var (spoon, fork, jam) = (Crockery.Spoon(), Crockery.Fork(), Crockery.JamJar());
@@ -23,15 +25,16 @@ internal static class KitchenTable
         var (biscuit, doughnut, cupcake) = (Treats.Biscuit(), Treats.Doughnut(), Treats.Cupcake());
         var (apple, orange, strawberry, sugar) = (Treats.Apple(), Treats.OrangeSlice(), Treats.Strawberry(), Treats.SugarCubes());
         Prop[] near = [redCup, biscuit, spoon, doughnut, apple, egg, fork, orange, cupcake, blueCup, strawberry];
+        Prop[] far = [jam, teapot, pancakes, redCup, apple, egg];
 
         return new Backdrop(
             nameof(KitchenTable),
             [
                 .. ground.Patches,
-                .. clutter.Flanks(near, 16.4f, scale: 1.85, gap: 3, stagger: 3),
-                .. clutter.Flanks([pancakes, jam, egg, teapot, blueCup], 29, scale: 3.3, gap: 8, stagger: 20),
+                .. clutter.Flanks(near, 16.4f, scale: 1.85, gap: 3.6, stagger: 3),
+                .. clutter.Flanks(far, 29, scale: 3.3, gap: 8, stagger: 20),
                 .. clutter.Row([biscuit, orange, sugar, doughnut], new(-16, -25), new(16, -25), scale: 1.7, gap: 4),
-                .. clutter.Row([jam, teapot, pancakes, redCup, apple], new(-30, 61), new(28, 61), scale: 2.7, gap: 2.5, stagger: 7),
+                .. clutter.Row(far, new(-30, 61), new(28, 61), scale: 2.7, gap: 2.5, stagger: 7),
                 .. Ground.AlongBack(Wall()),
             ],
             [
@@ -95,7 +98,7 @@ internal static class KitchenTable
 
     private static void Crumbs(Ground ground, Clutter clutter)
     {
-        foreach (var (x, y) in clutter.Spots(Ground.Mat, 4.4).Where(Ground.IsClearOfHero))
+        foreach (var (x, y) in clutter.Spots(Ground.Mat with { X = -9, Width = 18 }, 4.4).Where(Ground.IsClearOfHero))
         {
             var sprinkle = clutter.OneOf(Pink, Yellow, Cream, Beech).Lighter(0.3);
             ground.Draw(x, y, Ground.Trim, m => m.Quad(sprinkle, 0, 0.16, 0.42)).Turn(z: clutter.Between(0, 180));

@@ -15,6 +15,7 @@ internal static class Playroom
         ground.Boards(clutter, 5, 34, Color.Hex("#a8703f"), Color.Hex("#e3b075"), Color.Hex("#dba468"), Color.Hex("#e8b981"));
         Rug(ground);
         RugPrints(ground, clutter);
+        ground.Strew(new Clutter(1), [Litter.Drawing, .. new[] { Orange, Violet, Pink, Yellow }.Select(Litter.Jigsaw)]);
 
         var (a, b, c) = (Toys.Block(Red, 'A'), Toys.Block(Blue, 'B'), Toys.Block(Yellow, 'C'));
         var (ball, rings, books, drum, tower) = (Toys.Ball(), Toys.RingStacker(), Toys.Books(), Toys.Drum(), Toys.BlockTower());
@@ -87,7 +88,7 @@ internal static class Playroom
         });
         ground.Draw(0, Arena.HeroSpot.Y, Ground.Print, m => m.Disc(s_rugPrint, 0, 2.7).Detail(1.4));
 
-        foreach (var (x, y) in clutter.Spots(Ground.Mat with { X = -12.5f, Width = 25 }, 4.8).Where(Ground.IsClearOfHero))
+        foreach (var (x, y) in clutter.Spots(Ground.Mat with { X = -10, Width = 20 }, 4.8).Where(Ground.IsClearOfHero))
         {
             if (Vector2.Distance(new((float)x, (float)y), medallion) < 8.6f)
                 continue;

@@ -7,7 +7,11 @@ internal static class Toys
 {
     private static readonly Dictionary<char, Vector2[][]> s_letters = new()
     {
-        ['A'] = [[new(-0.4f, -0.48f), new(-0.06f, 0.4f), new(0.06f, 0.4f), new(0.4f, -0.48f)], [new(-0.28f, -0.2f), new(0.28f, -0.2f)]],
+        ['A'] =
+        [
+            [new(-0.4f, -0.48f), new(-0.06f, 0.4f), new(0.06f, 0.4f), new(0.4f, -0.48f)],
+            [new(-0.28f, -0.2f), new(0.28f, -0.2f)],
+        ],
         ['B'] = [[new(-0.28f, -0.52f), new(-0.28f, 0.52f)], Bowl(0.21f, 0.02f), Bowl(-0.21f, 0.1f)],
         ['C'] = [Outlines.Arc(0.4, 40, 320)],
     };

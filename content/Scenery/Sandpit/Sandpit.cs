@@ -7,9 +7,9 @@ internal static class Sandpit
 {
     private const float SideLength = 22;
 
-    private static readonly Color s_sand = Color.Hex("#ebc886");
-    private static readonly Color s_damp = Color.Hex("#dcb471");
-    private static readonly Color s_dry = Color.Hex("#f6dca4");
+    private static readonly Color s_sand = Color.Hex("#f2d9a0");
+    private static readonly Color s_damp = Color.Hex("#e2c184");
+    private static readonly Color s_dry = Color.Hex("#fcebc0");
     private static readonly Rect s_pit = new(-SideLength, -25, SideLength * 2, SideLength * 4);
 
     public static Backdrop Lay()
@@ -18,20 +18,22 @@ internal static class Sandpit
         var ground = new Ground();
         Lawn(ground, clutter);
         Sand(ground, clutter);
+        var footprint = Litter.Footprint(s_damp);
+        ground.Strew(new Clutter(2), Litter.Leaf(Green), footprint, Litter.Puddle, Litter.Leaf(Orange), footprint);
 
         var (red, blue, castle) = (BeachToys.Bucket(Red), BeachToys.Bucket(Blue), BeachToys.SandCastle());
         var (spade, rake, ball) = (BeachToys.Spade(Green), BeachToys.Rake(), Toys.Ball());
         var (starfish, shell, pebbles, crab) = (BeachToys.Starfish(), BeachToys.Shell(), BeachToys.Pebbles(), BeachToys.Crab());
         var (plank, corner) = (Garden.Plank(SideLength), Garden.CornerSeat());
         var (bush, flowers, toadstool) = (Garden.Bush(), Garden.Flowers(), Garden.Toadstool());
-        Prop[] near = [castle, starfish, red, spade, pebbles, ball, shell, castle, rake, blue, crab];
+        Prop[] near = [castle, starfish, red, spade, pebbles, ball, shell, rake, blue, crab];
 
         return new Backdrop(
             nameof(Sandpit),
             [
                 .. ground.Patches,
                 .. Frame(plank, corner),
-                .. clutter.Flanks(near, 14.6f, scale: 1.3, gap: 3.4, stagger: 0.8),
+                .. clutter.Flanks(near, 14.6f, scale: 1.3, gap: 4.4, stagger: 0.8),
                 .. clutter.Row([blue, castle, starfish], new(-13, 56.5f), new(11, 56.5f), scale: 1.15, gap: 4),
                 .. clutter.Flanks([flowers, toadstool, flowers], 24.5f, scale: 2, gap: 15, stagger: 4),
                 .. clutter.Flanks([bush, flowers, ball], 36, scale: 3, gap: 14, stagger: 16),
@@ -108,7 +110,7 @@ internal static class Sandpit
         foreach (var (x, y) in clutter.Spots(s_pit, 3).Where(Ground.IsClearOfHero))
         {
             var grain = clutter.OneOf(s_damp.Darker(0.1), s_damp, Cream, s_dry);
-            ground.Draw(x, y, Ground.Overprint, m => m.Quad(grain, 0, 0.15, clutter.Between(0.13, 0.22))).Turn(z: x * y);
+            ground.Draw(x, y, Ground.Print, m => m.Quad(grain, 0, 0.15, clutter.Between(0.13, 0.22))).Turn(z: x * y);
         }
 
         // A finger has drawn a sun in the middle and a spot for the hero, and a bird has walked across.
