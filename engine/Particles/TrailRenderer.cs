@@ -29,7 +29,7 @@ public sealed class TrailRenderer : Renderer
     protected override void OnLateUpdate()
     {
         double now = World.Current.Clock.Now;
-        if (_recorded == 0 || now - _points[(_recorded - 1) % Capacity].Time >= Seconds / Capacity)
+        if (_recorded == 0 || now - _points[(_recorded - 1) % Capacity].Time >= Seconds / (Capacity - 1))
             _points[_recorded++ % Capacity] = (Transform.Position, now);
     }
 
