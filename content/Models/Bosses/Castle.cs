@@ -24,7 +24,7 @@ internal static class Castle
                 m.Box(s_blocks[row + 2], (3.6, -2.6, 0.65 + row * 1.3), (1.6, 3.6 - row * 0.3, 1.26), 0.18).Mirror();
         });
         toy.Head((0, 0, 4.3), Eyes, chinUp: 0);
-        toy.Part(Joint.Jaw, (0, 0.05, 0.25), m =>
+        toy.Part(Joint.Drawbridge, (0, 0.05, 0.25), m =>
         {
             m.Box(Red, (0, 0.5, 0), (2.4, 1.2, 0.24), 0.1);
             m.Box(White, (0.75, 0.9, 0.35), (0.5, 0.3, 0.6), 0.12).Mirror();

@@ -79,7 +79,7 @@ internal static class Attacks
     public static readonly AnimationClip Bombard = Attack(0.8f, [
         Stretch(Body, (WindUp, 0.03), (Hit + 0.04, -0.05), (0.7, 0.015)),
         Stretch(Head, (WindUp, 0.12), (Hit + 0.04, -0.3)),
-        Pitch(Jaw, (WindUp, 55), (Hit, 0))]);
+        Pitch(Drawbridge, (WindUp, 55), (Hit, 0))]);
 
     public static readonly AnimationClip Flourish = new("Skill", 0.9f, [
         Lift(Root, (0.15, 0), (0.45, 1), (0.72, 0)),

@@ -38,7 +38,7 @@ internal static class Deaths
         Stretch(Body, (0.5, 0.03), (0.8, -0.1), (1, -0.05)),
         Stretch(Head, (0.15, 0.25), (0.6, 0.2), (1, -0.45)),
         Roll(Head, (0.6, 0), (1, 9)),
-        Pitch(Jaw, (0.3, 60), (0.7, 0))]);
+        Pitch(Drawbridge, (0.3, 60), (0.7, 0))]);
 
     private static AnimationClip Death(float seconds, AnimationTrack[] tracks) =>
         new("Death", seconds, tracks) { IsExclusive = true };

@@ -22,7 +22,7 @@ internal static class Gaits
         Stretch(Body, Swing(-0.008, 0.012)),
         Lift(Head, Swing(-0.05, 0.08)),
         Stretch(Head, (0.8, 0), (0.84, -0.3), (0.88, 0)),
-        Pitch(Jaw, Swing(0, 12))])
+        Pitch(Drawbridge, Swing(0, 12))])
     { Loops = true };
 
     public static readonly AnimationClip Trot = Walk(0.5f, bounce: 0.16, stride: 42, waddle: 6);
@@ -61,7 +61,7 @@ internal static class Gaits
     public static readonly AnimationClip Gloat = new("Win", 0.9f, [
         Stretch(Body, Swing(-0.03, 0.03, 2)),
         Roll(Head, Swing(-6, 6)),
-        Pitch(Jaw, Swing(0, 45, 2))])
+        Pitch(Drawbridge, Swing(0, 45, 2))])
     { Loops = true };
 
     private static AnimationClip Walk(float seconds, double bounce, double stride, double waddle) => Move(seconds, [

@@ -22,4 +22,5 @@ internal enum Joint
     Jaw,
     Barrel,
     Catapult,
+    Drawbridge,
 }
