@@ -29,8 +29,8 @@ internal static class Toys
 
     public static Prop Ball() => Prop.Of(2.2, 2.2, m => m.Group((0, 0, 1.25), ball =>
     {
-        ball.Dome(Red, 0, 2.5, from: 8).Turn(x: 180);
-        ball.Dome(Cream, 0, 2.5, from: -10);
+        ball.Dome(Red, 0, 2.58, from: 12).Turn(x: 180);
+        ball.Dome(Cream, 0, 2.48, from: -20);
         ball.Dome(Blue, 0, 2.58, from: 20);
         ball.Dome(Yellow, 0, 2.66, from: 62);
     }).Turn(x: 20, y: 58), gloss: 1);
