@@ -19,7 +19,7 @@ internal static class FightTemplates
         catalog.Templates.Add(Constants.Path.FIGHT_UNIT_PREFAB, Unit);
         catalog.Templates.Add(Constants.Path.PLAYER_FIGHT_UNIT_PREFAB, Hero);
         catalog.Templates.Add(Constants.Path.FIGHT_LEVEL_PREFAB, Level);
-        catalog.Templates.Add(Constants.Path.ENEMY_PRESET_PREFAB, () => new SceneObject("EnemyPreset").With(new EnemyPreset()));
+        catalog.Templates.Add(Constants.Path.ENEMY_PRESET_PREFAB, Preset);
         UnitVisuals.Register(catalog);
         ProjectileTemplates.Register(catalog);
         SkillTemplates.Register(catalog);
@@ -50,6 +50,12 @@ internal static class FightTemplates
         .At(Arena.Field.Centre.X - RowShift, Arena.FrontLine)
         .Turned(0, 0, 180)
         .With(new FightLevel { PresetSpacing = 5 });
+
+    private static SceneObject Preset()
+    {
+        var preset = new EnemyPreset();
+        return new SceneObject("EnemyPreset").With(preset, new Impatience(preset));
+    }
 
     private static SceneObject Fighter(string name, FightUnit unit, float height)
     {

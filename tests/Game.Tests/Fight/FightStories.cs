@@ -27,6 +27,19 @@ public class FightStories
         Assert.Equal(units, Scene.FindAll<FightUnit>(true).Count());
     }
 
+    [Theory]
+    [InlineData(45)] // a boss
+    [InlineData(46)] // a castle
+    public void A_fight_also_ends_when_only_an_idle_hero_is_left(int level)
+    {
+        using var game = HeadlessGame.Start(new SavedGame(new Squad("FE_ONE", 3, 2, 0)) { Level = level, HeroLevel = 3 });
+        game.StartFight();
+
+        Staging.Fell([.. game.Allies.Where(unit => !unit.IsHero), .. game.Enemies.Where(unit => !unit.IsBoss && !unit.IsCastle)]);
+
+        Assert.True(game.Host.RunUntil(() => !game.IsFighting, mostSeconds: 900));
+    }
+
     [Fact]
     public void Each_loss_weakens_the_same_level_even_across_a_restart_until_the_player_leaves()
     {
