@@ -22,7 +22,7 @@ public class GridTests
         while (grid.GetNearestFreeCell(grid.GetWorldPosition(new Vector2Int(2, 2)), diagonals, 1) is { X: >= 0 } cell)
         {
             found.Add(cell);
-            grid.SetGridObject(new GridObject { CurrentGridPos = cell });
+            grid.SetGridObject(new SceneObject("Toy").Add(new GridObject { CurrentGridPos = cell }));
         }
 
         Assert.Equal(expected, string.Join(' ', found));
@@ -32,7 +32,7 @@ public class GridTests
     public void A_footprint_stops_at_the_edge_and_is_removed_from_any_of_its_cells()
     {
         var grid = new Grid2D(5, 6, 1);
-        var wide = new GridObject { CurrentGridPos = new(4, 0), SizeInCells = new(2, 2) };
+        var wide = new SceneObject("Toy").Add(new GridObject { CurrentGridPos = new(4, 0), SizeInCells = new(2, 2) });
 
         Assert.False(grid.SetGridObject(wide));
         Assert.Equal(28, grid.GetFreeCellsAmount());
