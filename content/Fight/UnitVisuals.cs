@@ -36,6 +36,8 @@ internal static class UnitVisuals
         };
 
         var root = new SceneObject("Visual").With(new RigRenderer { Rig = look.Rig, ShadowRadius = look.ShadowRadius }, animator, visual);
+        if (visual is BossFightUnitVisual or CastleFightUnitVisual)
+            root.Holding(Landmark.At(look.Height));
         if (visual is CastleFightUnitVisual castle)
             AddMuzzles(visual, Fortify(castle, look), look.Muzzles.Select(muzzle => muzzle - look.TurretPivot));
         else
