@@ -15,6 +15,7 @@ public sealed record SavedGame(params Squad[] Squads)
     public int Wins { get; init; }
     public Vector2Int[] LockedCells { get; init; } = [];
     public bool HasRated { get; init; } = true;
+    public Hints.EHint[] PendingHints { get; init; } = [];
 
     /// <summary>Changes the profile's JSON before it is stored, for records that the game would never write.</summary>
     public Action<JObject>? Damage { get; init; }
@@ -44,8 +45,8 @@ public sealed record SavedGame(params Squad[] Squads)
         stats.SetFloatStat(Constants.UserStats.CombatsTotal, Fights);
         stats.SetFloatStat(Constants.UserStats.CombatsWin, Wins);
         Persistence.SaveEncrypted(UserController.StatsSaveKey, stats);
-        foreach (string hint in Enum.GetNames<Hints.EHint>())
-            Persistence.SaveEncrypted("HintSaveKey_" + hint, 1);
+        foreach (var hint in Enum.GetValues<Hints.EHint>().Except(PendingHints))
+            Persistence.SaveEncrypted(Hints.GetHintSaveKey(hint), 1);
         if (HasRated)
             Persistence.SaveEncrypted(RateUsController.RateUsResultSaveKey, 1);
     }

@@ -16,7 +16,8 @@ public static class Staging
         {
             if (result == EFightResult.EXIT)
             {
-                game.Press<UISettingsButton>();
+                if (!game.Mode.UI.Settings.IsOpen)
+                    game.Press<UISettingsButton>();
                 game.Press<UILeaveFightButton>();
             }
             else

@@ -21,7 +21,7 @@ internal static class Armies
     /// <summary>A full board: artillery at the back, then shooters, then those who fight up close.</summary>
     public static readonly SavedGame Large = Medium with
     {
-        Squads = [.. Grid2D.Area(default, new Vector2Int(5, 6)).Select(cell => new Squad(KindInRow(cell.Y), 3 + cell.X, cell.X, cell.Y))],
+        Squads = [.. Grid2D.Area(default, new(5, 6)).Select(cell => new Squad(KindInRow(cell.Y), 3 + cell.X, cell.X, cell.Y))],
         Level = 47,
         HeroLevel = 9,
         LockedCells = [],

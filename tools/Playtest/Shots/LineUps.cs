@@ -7,6 +7,7 @@ internal static class LineUps
 {
     private const float FieldOfView = 12;
     private const float Tilt = 55;
+    private const float ThreeQuarterView = 200;
 
     private static readonly Vector2Int s_size = new(1920, 1080);
 
@@ -14,10 +15,11 @@ internal static class LineUps
     {
         foreach (var category in UnitLooks.All.GroupBy(look => look.Category))
         {
-            var kinds = category.GroupBy(look => look.UnitId, look => UnitLooks.Get(look.Category, look.UnitId, look.Level)).ToList();
+            var kinds = category.GroupBy(look => look.UnitId, look => UnitLooks.Get(look.Category, look.UnitId, look.Level));
 
             // Kinds with a single look share a row.
-            List<List<UnitLook>> rows = [.. kinds.GroupBy(kind => kind.Count() > 1 ? kind.Key : "").Select(row => row.SelectMany(kind => kind).ToList())];
+            var rows = kinds.GroupBy(kind => kind.Count() > 1 ? kind.Key : "")
+                .Select(row => row.SelectMany(kind => kind).ToList()).ToList();
             using var host = new HeadlessHost();
             host.World.ScreenSize = s_size;
             Arrange(rows);
@@ -33,18 +35,21 @@ internal static class LineUps
         foreach (var (y, row) in rows.Index())
         {
             foreach (var (x, look) in row.Index())
-                Scene.Add(Toy(look).At((x - (row.Count - 1) / 2f) * step.X, ((rows.Count - 1) / 2f - y) * step.Y).Turned(0, 0, 200));
+                Scene.Add(Toy(look).At((new Vector2(x - (row.Count - 1) / 2f, (rows.Count - 1) / 2f - y) * step).WithZ()));
         }
 
         float width = (rows.Max(row => row.Count) + 1) * step.X;
-        float height = Math.Max(width * s_size.Y / s_size.X, (rows.Count + 0.7f) * step.Y * MathF.Cos(float.DegreesToRadians(Tilt)));
+        float depth = (rows.Count + 0.7f) * step.Y;
+        float height = Math.Max(width * s_size.Y / s_size.X, depth * MathF.Cos(float.DegreesToRadians(Tilt)));
         float distance = height / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
         var eye = new SceneObject("Camera").Turned(-Tilt, 0, 0)
             .With(new Camera { FieldOfView = FieldOfView, Background = Color.Hex("#f1e3c6"), FarClip = 2 * distance });
         Scene.Add(eye.At(Rotations.Sky * (tallest / 2) - eye.Transform.Forward * distance));
     }
 
-    private static SceneObject Toy(UnitLook look) => new SceneObject("Toy")
+    private static SceneObject Toy(UnitLook look) => new SceneObject("Toy").Turned(0, 0, ThreeQuarterView)
         .With(new RigRenderer { Rig = look.Rig, ShadowRadius = look.ShadowRadius }, new Animator { Controller = look.Controller })
-        .Holding(look.Turret is null ? [] : [new SceneObject("Turret").At(look.TurretPivot).With(new MeshRenderer { Mesh = look.Turret })]);
+        .Holding(look.Turret is null
+            ? []
+            : [new SceneObject("Turret").At(look.TurretPivot).With(new MeshRenderer { Mesh = look.Turret })]);
 }

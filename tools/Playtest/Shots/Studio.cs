@@ -12,7 +12,8 @@ internal sealed class Studio(OffscreenView view, string folder, Vector2Int size,
 
     public HeadlessGame Launch(SavedGame? saved = null)
     {
-        var game = HeadlessGame.Launch(saved, prepare: host => (host.Device.Language, host.Device.Region) = (language, ConsentRegion));
+        var game = HeadlessGame.Launch(saved, prepare: host =>
+            (host.Device.Language, host.Device.Region) = (language, ConsentRegion));
         game.Host.World.ScreenSize = size;
         return game;
     }
