@@ -26,6 +26,7 @@ public sealed class FightController : Component
     private Transform? UnitsContainer;
     private FightStateData stateData = new();
     private PickupController? m_pickupController;
+    private bool m_isPaused;
 
     public event OnFightComplete? EventOnFightComplete;
 
@@ -38,6 +39,7 @@ public sealed class FightController : Component
     public void BeginPlay(FightStateData a_state, List<FightUnit> a_allyUnits, List<FightUnit> a_enemyUnits)
     {
         stateData = a_state;
+        m_isPaused = false;
         UnitsContainer = Transform.Find(UnitsContainerName);
         foreach (var unit in a_allyUnits.Concat(a_enemyUnits).Where(unit => unit.IsAlive()))
         {
@@ -119,6 +121,8 @@ public sealed class FightController : Component
 
         unit.Refresh(a_uData, a_teamId);
         unit.BeginPlay();
+        if (m_isPaused)
+            unit.TogglePause(true);
         if (IsRunning)
             unit.BeginFight();
         else
@@ -146,6 +150,7 @@ public sealed class FightController : Component
         if (!IsRunning)
             return;
 
+        m_isPaused = bPause;
         foreach (var unit in AllUnits())
             unit.TogglePause(bPause);
     }

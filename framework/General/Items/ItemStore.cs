@@ -17,7 +17,7 @@ public class ItemStore
 
         if (Get(type, uid) is { } stored)
         {
-            stored.Amount += amount;
+            stored.Amount = int.CreateSaturating((long)stored.Amount + amount);
             EventOnItemChanged?.Invoke(stored, amount, a_newItem: false);
             return;
         }

@@ -58,9 +58,8 @@ public sealed class UIMergeHero : Component
 
     private static void OnCloseClick()
     {
-        // A hero who was only previewed leaves the board, and one who was chosen by browsing is not saved yet.
+        // A hero who was only previewed leaves the board.
         HeroOnBoard?.RefreshPlayerUnitVisual(GetCurrentHero());
-        TheGameMode.CurrentUser?.Save(UserController.ESaveData.USER_DATA);
         TheGameMode.CurrentMerge?.ToggleHeroView(false);
     }
 
@@ -72,7 +71,10 @@ public sealed class UIMergeHero : Component
 
         var owned = user.GetHero(id);
         if (owned is not null)
+        {
             user.CurrentPlayerUnitId = id;
+            user.Save(UserController.ESaveData.USER_DATA);
+        }
 
         var data = owned is null ? Configs.I.AllUnits.GetUnitData(id, 0) : TovrenaStatics.AsUnitData(owned);
         Refresh(data);
