@@ -12,6 +12,7 @@ public sealed class AIBrain : Component
     private bool bMyPause;
 
     public FightUnit? CurrentEnemy { get; private set; }
+    public bool IsPaused => bMyPause;
 
     private bool IsStopped => CancelToken.IsCancellationRequested;
 

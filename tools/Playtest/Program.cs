@@ -4,6 +4,7 @@ Dictionary<string, (string Usage, Func<Options, int> Run)> verbs = new()
 {
     ["campaign"] = ("--levels N --seed S [--ads] [--hero ID]", CampaignVerb.Run),
     ["bench"] = ("", BenchVerb.Run),
+    ["monkey"] = ("--minutes M --seed S", MonkeyVerb.Run),
     ["shots"] = (Shots.Usage, Shots.Run),
 };
 
