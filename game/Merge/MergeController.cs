@@ -82,6 +82,8 @@ public sealed class MergeController : Component
 
     public void ToggleSubsToDragEntry(DragAndDrop? InDND, bool bSubs)
     {
+        // A drag that nobody resolves would leave the squad wherever the pointer took it.
+        InDND?.Enabled = bSubs;
         InDND?.EventOnDragNDrop -= DItem_OnEventOnDragNDrop;
         if (bSubs)
             InDND?.EventOnDragNDrop += DItem_OnEventOnDragNDrop;

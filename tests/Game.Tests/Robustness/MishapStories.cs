@@ -21,6 +21,24 @@ public class MishapStories
     }
 
     [Fact]
+    public void A_squad_grabbed_just_as_the_fight_begins_fights_from_its_cell()
+    {
+        using var game = HeadlessGame.Start(s_player);
+        var unit = game.Board.GetAllMergeEntries()![0].FEntry.Units[0];
+        var place = unit.Transform.Position;
+        var button = game.Find<UIFightButton>().Owner.Rect.ScreenRect.Centre;
+
+        game.Host.Send(
+            new InputEvent.PointerPressed(button),
+            new InputEvent.PointerReleased(button),
+            new InputEvent.PointerPressed(game.PixelOf((2, 1))),
+            new InputEvent.PointerMoved(-Screen.Size));
+
+        Assert.True(game.IsFighting);
+        Assert.InRange(Vector3.Distance(place, unit.Transform.Position), 0, 1);
+    }
+
+    [Fact]
     public void Reinforcements_that_arrive_during_the_pause_wait_for_its_end()
     {
         using var game = HeadlessGame.Start(s_player with { HeroLevel = 9 });

@@ -18,6 +18,9 @@ internal sealed partial class Inspector
             game.Mode.EventOnDrag += (_, stage) => _isDragging = stage == DragAndDrop.EDragEvent.START;
         }
 
+        if (view.IsFighting && !_view.IsFighting)
+            Expect(game.Fight!.units[game.User.TeamID].TrueForAll(IsOnField), "The army starts off the field.");
+
         _secondsInView = view == _view ? _secondsInView + Time.Delta : 0;
         _view = view;
     }
@@ -48,7 +51,7 @@ internal sealed partial class Inspector
         {
             Expect(unit.IsAlive() && unit.Alive, "A fallen unit is still in the fight.");
             Expect(unit.Visual.IsAlive() || _secondsInView == 0, "A unit fights unseen.");
-            Expect(unit is not PlayerFightUnit || Content.Arena.Field.Contains(unit.Transform.Position.XY()), "The hero has left the field.");
+            Expect(unit is not PlayerFightUnit || IsOnField(unit), "The hero has left the field.");
             if (unit.Get<AIBrain>() is { } brain)
                 Expect(brain.IsPaused ? mayPause : !mustPause, brain.IsPaused ? "A pause was never lifted." : "A unit ignores the pause.");
         }
@@ -64,6 +67,8 @@ internal sealed partial class Inspector
         Expect(_view.IsHeroView || game.Mode.MergeStateCtr!.PlayerController.PlayerUnit?.UID == game.User.CurrentPlayerUnitId,
             "The hero on the board is not the chosen one.");
     }
+
+    private static bool IsOnField(FightUnit unit) => Content.Arena.Field.Contains(unit.Transform.Position.XY());
 
     private bool BelongsToFight(Component part) => part switch
     {
