@@ -3,7 +3,8 @@ namespace Tovrena.Playtest;
 /// <summary>The players who pose for the pictures.</summary>
 internal static class Armies
 {
-    public static readonly SavedGame Small = new(new("FE_ONE", 1, 2, 3), new("FE_TWO", 1, 2, 1)) { Level = 2, Fights = 1, Wins = 1 };
+    public static readonly SavedGame Small =
+        new(new("FE_ONE", 1, 2, 3), new("FE_TWO", 1, 2, 1)) { Level = 2, Fights = 1, Wins = 1 };
 
     public static readonly SavedGame Medium = new(
         new("FE_ONE", 4, 1, 3), new("FE_ONE", 3, 3, 3), new("FE_THREE", 3, 0, 2), new("FE_THREE", 2, 2, 3),

@@ -76,7 +76,7 @@ internal static class FightShots
         game.Host.Send(new InputEvent.KeyChanged(Key.W, true));
         game.Host.RunUntil(HasArrived, LongestMarch);
         game.Host.Send(new InputEvent.KeyChanged(Key.W, false));
-        game.Host.RunUntil(() => game.Allies.Any(unit => !unit.IsHero && TovrenaStatics.IsCurrentEnemyInRange(unit)), LongestMarch);
+        game.Host.RunUntil(() => game.Allies.Where(unit => !unit.IsHero).Any(TovrenaStatics.IsCurrentEnemyInRange), LongestMarch);
 
         bool HasArrived() => game.Fight?.playerUnit is not { Alive: true } hero || TovrenaStatics.IsCurrentEnemyInRange(hero);
     }
