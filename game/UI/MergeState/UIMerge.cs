@@ -15,8 +15,6 @@ public sealed class UIMerge : Component
     public UIShowHideElement m_heroesButton = null!;
     public List<UIShowHideElement> m_hideItWhenHeroViewIsActive = [];
 
-    private UIChangeTeamButton? _changeTeamButton;
-
     /// <summary>Whether the board is up. Its buttons can still be hit while they slide away, and must do nothing then.</summary>
     public bool IsBoardShown
     {
@@ -36,7 +34,6 @@ public sealed class UIMerge : Component
         InitAddUnitButton();
         InitUnlockCellButton();
         IsBoardShown = false;
-        _changeTeamButton = Scene.Find<UIChangeTeamButton>(includeInactive: true);
     }
 
     public void UnInit() { }
@@ -48,9 +45,6 @@ public sealed class UIMerge : Component
         TovrenaStatics.Toggle(StateElements, true);
         RefreshAddUnitButton();
         InitUnlockCellButton();
-
-        // It switches itself off again until enough combats have been played.
-        _changeTeamButton?.Owner.SetActive(true);
     }
 
     public void EndPlay()

@@ -90,22 +90,25 @@ public class LoopStories
             return game.Offers<UIMultiplyRewardButton>() ? game.Result.MultiplyRewardButton.MyMultiplier : 0;
         }
 
-        Assert.Equal([3, 0, 5, 6], new[] { WIN, EXIT, LOSE, LOSE }.Select(Offer).ToList());
-        var (money, reward) = (game.Money, game.Result.CurrentReward.Amount);
-        Assert.True(game.Shows("x6") && game.Shows((6 * reward).ToText()));
-
+        Assert.Equal([3, 0, 5], new[] { WIN, EXIT, LOSE }.Select(Offer).ToList());
+        int money = game.Money;
         game.Press<UIMultiplyRewardButton>();
         game.CloseAd(watched: false);
         Assert.Equal(money, game.Money);
+        Assert.True(game.Offers<UIMultiplyRewardButton>());
+        Assert.Equal(["available", "canceled"], AdResults(game, "combat_reward_multiply_x5"));
 
+        Assert.Equal(6, Offer(LOSE));
+        (money, int reward) = (game.Money, game.Result.CurrentReward.Amount);
+        Assert.True(game.Shows("x6") && game.Shows((6 * reward).ToText()));
         game.Press<UIMultiplyRewardButton>();
         game.CloseAd();
         Assert.False(game.Offers<UIMultiplyRewardButton>());
         game.Run(3);
         Assert.True(game.Shows((7 * reward).ToText()) && game.Shows((money + 6 * reward).ToText()));
-        Assert.Equal(["available", "canceled", "available", "watched"], AdResults(game, "combat_reward_multiply_x6"));
+        Assert.Equal(["available", "watched"], AdResults(game, "combat_reward_multiply_x6"));
 
-        Assert.Equal(3, Offer(EXIT) + Offer(LOSE));
+        Assert.Equal(3, Offer(LOSE));
         Assert.Equal(money + 7 * reward, game.Money);
     }
 
