@@ -5,8 +5,6 @@ namespace Tovrena.Desktop;
 /// <summary>Turns a draw list into pixels. All that it allocates on the graphics card goes with the GL context.</summary>
 internal sealed class FrameRenderer
 {
-    private const int Samples = 4;
-
     private readonly GL _gl;
     private readonly QuadBatch _quads;
     private readonly Atlas _atlas;
@@ -22,8 +20,8 @@ internal sealed class FrameRenderer
         _atlas = new Atlas(gl, _quads.Flush);
         _scenes = new ScenePainter(gl, _quads, _atlas);
         _texts = new TextPainter(_quads, _atlas);
-        _sceneBuffer = new SceneBuffer(gl, Samples);
-        _insetBuffer = new SceneBuffer(gl, Samples);
+        _sceneBuffer = new SceneBuffer(gl);
+        _insetBuffer = new SceneBuffer(gl);
     }
 
     public void Draw(DrawList list, uint framebuffer)

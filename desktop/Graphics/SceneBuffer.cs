@@ -3,8 +3,14 @@ using Silk.NET.OpenGL;
 namespace Tovrena.Desktop;
 
 /// <summary>Multisampled colour and depth for a scene pass, and the texture that they resolve to.</summary>
-internal sealed class SceneBuffer(GL gl, int samples)
+internal sealed class SceneBuffer(GL gl)
 {
+    private const uint Samples = 4;
+
+    // Multisampling doubles a software renderer's work, which only a window of modest size can afford.
+    private const int MostSoftwareSampledPixels = 1_000_000;
+
+    private readonly bool _isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
     private readonly uint _framebuffer = gl.GenFramebuffer();
     private readonly uint _colour = gl.GenRenderbuffer();
     private readonly uint _depth = gl.GenRenderbuffer();
@@ -35,8 +41,9 @@ internal sealed class SceneBuffer(GL gl, int samples)
 
     private void Allocate(uint buffer, InternalFormat format, FramebufferAttachment attachment)
     {
+        uint samples = _isSoftware && _size.X * _size.Y > MostSoftwareSampledPixels ? 0 : Samples;
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)_size.X, (uint)_size.Y);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)_size.X, (uint)_size.Y);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }
