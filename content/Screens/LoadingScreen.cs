@@ -10,7 +10,7 @@ public static class LoadingScreen
 
     public static SceneObject Build() => ScreenCanvas("LoadingScreen")
         .Holding(Cover(s_sky), Poster().Holding(Bar(720, 64, Palette.Gold, out var bar).AtBottom(0, 330)))
-        .With(new FakeLoadingRoutine { MySlider = bar, LoadingTime = 0.5f, SliderFillSpeed = 1.1f });
+        .With(new FakeLoadingRoutine { MySlider = bar, LoadingTime = 0.65f, SliderFillSpeed = 0.9f });
 
     internal static SceneObject Curtain()
     {

@@ -46,7 +46,7 @@ internal static class FightScreen
         Pill(200, 76).At(-400, 0).Holding(
             Icon("Icon_Timer", 92).At(-72, 4),
             Text("0", 46, 110).At(28, 0).Out(out Label seconds).With(new UIFightElapsedTime { m_timer = seconds })),
-        Text("", 68, 520).Out(out Label level).With(new UIFightLevelLabel { Text = level }));
+        Pill(440, 100).Holding(Text("", 58, 380).Out(out Label level).With(new UIFightLevelLabel { Text = level })));
 
     private static SceneObject TeamBars() => Box("TeamBars", 0, 0)
         .Holding(

@@ -24,9 +24,9 @@ internal static class HeroView
             IconButton(Blue, "Arrow_Right", 128).AtBottom(ArrowX, ArrowY).Out(out Button right),
             Picture("Panel_Dark", 940, 480).Solid().AtBottom(0, BannerHeight + 320).Holding(
                 Text("", 1, 1).Inactive().Out(out Label unusedCount),
-                Counters.Stats(unusedCount, out var stats).AtTop(0, 88),
-                Skills().AtTop(0, 248).Out(out UIMergeHeroSkills skills),
-                BuyButton().AtBottom(0, 40).Out(out UIHeroBuyUpgradeButton buy)));
+                Counters.Stats(unusedCount, out var stats).AtTop(0, 84),
+                Skills().AtTop(0, 238).Out(out UIMergeHeroSkills skills),
+                BuyButton().AtBottom(0, 20).Out(out UIHeroBuyUpgradeButton buy)));
         return view.Inactive().With(new UIMergeHero
         {
             m_playerPos = heroSpot,
@@ -56,7 +56,7 @@ internal static class HeroView
     {
         var buttons = Enumerable.Range(0, SkillsPerHero).Select(_ => SkillButton()).ToList();
         return Box("Skills", 0, 0)
-            .Holding(Row(48, buttons), SkillHint().At(0, 370).Out(out UIMergeHeroSkillHint hint))
+            .Holding(Row(48, buttons), SkillHint().At(0, 216).Out(out UIMergeHeroSkillHint hint))
             .With(new UIMergeHeroSkills
             {
                 m_skillButtons = [.. buttons.Select(button => button.Get<UIMergeHeroSkillButton>()!)],

@@ -10,7 +10,7 @@ internal static class MergeScreen
 {
     private const float SideButtonX = 364;
     private const float TileX = 406;
-    private const float TileY = 402;
+    private const float TileY = 408;
 
     private static readonly Color s_faded = Color.Hex("#d5d7e6");
 
@@ -75,14 +75,14 @@ internal static class MergeScreen
     private sealed class PriceTag
     {
         public readonly SceneObject Root;
-        public readonly SceneObject Badge = AdBadge(76);
+        public readonly SceneObject Badge = AdBadge(76).Anchored(Vector2.One, -34, 4);
         public readonly UIResourceView Price;
         public readonly Image Plate;
         public readonly Image Emblem;
 
         public PriceTag(string icon, string sid) => Root = PushButton(White, 312, 192,
                 Icon(icon, 76).At(-92, 36).Out(out Emblem),
-                Caption(sid, 42, 172).At(40, 34),
+                Caption(sid, 40, 168).At(38, 32),
                 Counters.Coins(244, 68, out Price).At(0, -38))
             .Named(sid).Holding(Badge).Out(out Plate);
     }

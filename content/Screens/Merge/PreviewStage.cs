@@ -4,12 +4,12 @@ namespace Tovrena.Content;
 internal sealed class PreviewStage
 {
     private const float Spacing = 200;
-    private const float SwayDegrees = 22;
+    private const float SwayDegrees = 9;
 
-    private static readonly Vector3 s_eye = new(0, -8.2f, -4.6f);
+    private static readonly Vector3 s_eye = new(0, -7.4f, -6.2f);
     private static readonly Vector3 s_focus = new(0, 0, -0.85f);
 
-    private readonly Camera _camera = new() { IsMain = false, FieldOfView = 27, FarClip = 40 };
+    private readonly Camera _camera = new() { IsMain = false, FieldOfView = 25, FarClip = 40 };
     private readonly SceneObject _turntable = new("Turntable");
 
     public PreviewStage(int slot)

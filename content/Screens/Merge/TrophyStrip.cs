@@ -9,7 +9,8 @@ internal static class TrophyStrip
     private const float Step = 184;
 
     public static SceneObject Build() =>
-        Layout.Box("TrophyStrip", Length * Step, 150).With(new UITrophyRoad()).Holding(Enumerable.Range(0, Length).Select(Checkpoint));
+        Pill((Length - 1) * Step + 116, 108).Named("TrophyStrip").With(new UITrophyRoad())
+            .Holding(Enumerable.Range(0, Length).Select(Checkpoint));
 
     private static SceneObject Checkpoint(int index)
     {
@@ -17,10 +18,10 @@ internal static class TrophyStrip
         road.SetActive(index < Length - 1);
         var point = Layout.Box("Checkpoint", 0, 0).At((index - (Length - 1) / 2f) * Step, 0).Holding(
             road,
-            Icon("Disc", 74).Out(out Image disc).Holding(
-                Texts.Text("", 36, 52).Out(out Label number),
-                Icon("Icon_Boss", 54).At(0, 2).Out(out Image boss),
-                Icon("Icon_Castle", 52).At(0, 3).Out(out Image castle)),
+            Icon("Disc", 80).Out(out Image disc).Holding(
+                Texts.Text("", 40, 56).Out(out Label number),
+                Icon("Icon_Boss", 60).At(0, 2).Out(out Image boss),
+                Icon("Icon_Castle", 58).At(0, 3).Out(out Image castle)),
 
             // The road pays nothing of its own, so its reward stays out of sight.
             Icon(Counters.Coin, 40).Inactive().Out(out Image reward).Holding(Texts.Text("", 24, 80).Out(out Label amount)));

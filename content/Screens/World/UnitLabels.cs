@@ -11,7 +11,7 @@ public static class UnitLabels
     public static UIFightUnit HealthBar(FightUnit unit, float height)
     {
         var root = WorldCanvas("HealthBar").At(Rotations.Sky * height).Inactive().Out(out Canvas canvas)
-            .Holding(Bar(104, 26, Color.White, out var slider).At(0, 24));
+            .Holding(Bar(124, 32, Color.White, out var slider).At(0, 24));
         slider.Value = 1;
 
         // Only the wounded show a bar, which keeps a large army readable and cheap to draw.
@@ -28,7 +28,7 @@ public static class UnitLabels
     }
 
     public static SceneObject Pickup(string effectId) => WorldCanvas("PickupLabel", order: 1)
-        .Holding(Pill(520, 116).Holding(
+        .Holding(Pill(520, 116).Scaled(1.6f).Holding(
             Icon("Icon_Star", 150).At(-230, 0).Out(out Image icon),
             Text("", 68, 380).At(44, 0).Out(out Label description)))
         .With(new UIPickupEffectVFX { m_effectId = effectId, m_icon = icon, m_description = description });
