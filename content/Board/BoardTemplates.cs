@@ -7,13 +7,20 @@ internal static class BoardTemplates
     private const float GripHeight = 1.3f;
     private const int PairLooks = 6;
 
+    // Heads lean into the cell behind, and big squads spill over the sides, until a full board is one carpet of toys.
+    private const float StepForward = 0.3f;
+    private static readonly Curve s_scaleBySize = new((1, 1.1f), (2, 1), (3, 0.92f), (4, 0.86f), (5, 0.8f), (7, 0.72f));
+
     public static SceneObject Squad() => new SceneObject("Squad").With(new FightEntry { FightUnitPrefab = FightTemplates.Unit });
 
     /// <summary>Its toys face the player until the fight turns them round.</summary>
     public static SceneObject DraggableSquad()
     {
-        var squad = Squad().Turned(0, 0, 180);
-        return Draggable("MergeEntry").With(new MergeEntry { FEntry = squad.Get<FightEntry>()! }).Holding(squad);
+        var squad = Squad().At(0, -StepForward).Turned(0, 0, 180).Get<FightEntry>()!;
+        return Draggable("MergeEntry")
+            .With(new MergeEntry { FEntry = squad })
+            .Holding(squad.Owner)
+            .EachFrame(() => squad.Owner.Scaled(s_scaleBySize.Evaluate(squad.Units.Count)));
     }
 
     public static SceneObject BonusSquad()

@@ -31,7 +31,7 @@ internal static class Cameras
             .With(new CameraController { MergeCam = board, FightCam = fight, m_lobbyHeroCam = hero, TargetGroup = group })
             .Holding(
                 group.Owner,
-                Viewpoint("Board", new Vector3(Arena.BoardCentre.X, -2.6f, 0), BoardTilt, distance: 61.5f).With(board),
+                Viewpoint("Board", new Vector3(Arena.BoardCentre.X, -2.7f, 0), BoardTilt, distance: 61.5f).With(board),
                 Viewpoint("Fight", Arena.BoardCentre.WithZ(), FightTilt, distance: 70).With(fight),
                 Viewpoint("Hero", Arena.HeroSpot.WithZ(-1.2f), HeroTilt, distance: 17).With(hero));
     }

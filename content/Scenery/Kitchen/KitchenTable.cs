@@ -39,15 +39,15 @@ internal static class KitchenTable
             ],
             [
                 BoardMat.Of(Color.Hex("#f58f9d"), Color.White),
-                redCup.At(-7, 14.4, -15, 1.3),
-                doughnut.At(2.4, 13.2, 0, 1.1),
-                cupcake.At(7.6, 14.6, 0, 1.2),
-                sugar.At(-2.6, 12.2, 10, 0.8),
-                spoon.At(-1, 17.4, 75, 1.1),
-                orange.At(5, 18.6, 0, 1.1),
-                strawberry.At(5.6, 11, 30, 0.8),
-                biscuit.At(5.6, -14, 0, 0.9),
-                strawberry.At(-5.6, -14, -30, 0.8),
+                redCup.At(-7, 12.7, -15, 1.3),
+                doughnut.At(2.4, 11.5, 0, 1.1),
+                cupcake.At(7.6, 12.9, 0, 1.2),
+                sugar.At(-2.6, 10.5, 10, 0.8),
+                spoon.At(-1, 15.7, 75, 1.1),
+                orange.At(5, 16.9, 0, 1.1),
+                strawberry.At(5.6, 10.2, 30, 0.8),
+                biscuit.At(3.1, -13.6, 0, 0.59),
+                strawberry.At(-3.1, -13.6, -30, 0.52),
             ]);
     }
 

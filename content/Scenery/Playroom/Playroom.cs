@@ -19,7 +19,7 @@ internal static class Playroom
 
         var (a, b, c) = (Toys.Block(Red, 'A'), Toys.Block(Blue, 'B'), Toys.Block(Yellow, 'C'));
         var (ball, rings, books, drum, tower) = (Toys.Ball(), Toys.RingStacker(), Toys.Books(), Toys.Drum(), Toys.BlockTower());
-        var (redCrayon, violetCrayon, yellowCrayon) = (Toys.Crayon(Red), Toys.Crayon(Violet), Toys.Crayon(Yellow));
+        var (redCrayon, violetCrayon) = (Toys.Crayon(Red), Toys.Crayon(Violet));
         var (train, track, xylophone, top) = (TrainSet.Train(), TrainSet.Track(), Toys.Xylophone(), Toys.SpinningTop());
         Prop[] near = [a, ball, violetCrayon, books, b, rings, xylophone, tower, redCrayon, drum, c];
         Prop[] far = [books, ball, tower, drum, rings];
@@ -38,17 +38,16 @@ internal static class Playroom
             ],
             [
                 BoardMat.Of(s_rug.Darker(0.22), s_rug.Lighter(0.45)),
-                .. Enumerable.Range(-1, 3).Select(i => track.At(i * TrainSet.TrackLength, 12.6)),
-                TrainSet.Buffers(TrainSet.TrackLength * 3).At(0, 12.6),
-                train.At(0, 12.6),
-                a.At(-8.6, 16.8, 18),
-                b.At(-6, 17.6, -14, 0.9),
-                rings.At(8.2, 16.6, 0, 1.15),
-                ball.At(4.4, 18.2, 30, 0.9),
-                c.At(11.4, 20.5, 25),
-                top.At(5.6, -14, 0, 0.8),
-                redCrayon.At(-5.9, -13.3, 62, 0.62),
-                yellowCrayon.At(-5.2, -14.5, 100, 0.62),
+                .. Enumerable.Range(-1, 3).Select(i => track.At(i * TrainSet.TrackLength, 10.9)),
+                TrainSet.Buffers(TrainSet.TrackLength * 3).At(0, 10.9),
+                train.At(0, 10.9),
+                a.At(-8.6, 15.1, 18),
+                b.At(-6, 15.9, -14, 0.9),
+                rings.At(8.2, 14.9, 0, 1.15),
+                ball.At(4.4, 16.5, 30, 0.9),
+                c.At(11.4, 18.8, 25),
+                top.At(3.1, -13.6, 0, 0.52),
+                redCrayon.At(-3.1, -13.6, 10, 0.4),
             ]);
     }
 

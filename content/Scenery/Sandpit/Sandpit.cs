@@ -42,15 +42,15 @@ internal static class Sandpit
             ],
             [
                 BoardMat.Of(Color.Hex("#58b7dd"), Color.White),
-                castle.At(-6.4, 14.2, 12, 1.25),
-                red.At(7.6, 14.6, -10, 1.1),
-                BeachToys.Spade(Blue).At(4.2, 12.4, 68, 0.85),
-                crab.At(-0.6, 12.4, 8, 0.85),
-                ball.At(3, 18, 0, 1),
-                pebbles.At(-2.4, 17.6, 40, 0.8),
-                shell.At(9, 10.9, 25, 0.7),
-                starfish.At(5.6, -13.9, 20, 0.8),
-                shell.At(-5.6, -13.8, -20, 0.7),
+                castle.At(-6.4, 12.5, 12, 1.25),
+                red.At(7.6, 12.9, -10, 1.1),
+                BeachToys.Spade(Blue).At(4.2, 10.7, 68, 0.85),
+                crab.At(-0.6, 10.7, 8, 0.85),
+                ball.At(3, 16.3, 0, 1),
+                pebbles.At(-2.4, 15.9, 40, 0.8),
+                shell.At(9, 10.2, 25, 0.7),
+                starfish.At(3.1, -13.6, 20, 0.52),
+                shell.At(-3.1, -13.6, -20, 0.45),
             ]);
     }
 

@@ -60,6 +60,16 @@ internal static class MergeScreen
     private static SceneObject CellButton()
     {
         var tag = new PriceTag("Icon_Cell", "SID_CELL");
+
+        // With no lock left the button would go on asking for a price, or for an ad, in return for nothing.
+        var soldOut = Picture(Grey, 312, 192).Inactive()
+            .Holding(Icon("Icon_Check", 76).At(0, 44), Caption("SID_ALL_CELLS", 38, 260).At(0, -30))
+            .Solid().With(new Button());
+        tag.Root.Holding(soldOut).EachFrame(() =>
+        {
+            soldOut.SetActive(TheGameMode.CurrentUser?.LockedCellsAmount == 0);
+            tag.Badge.Get<Image>()!.Enabled = !soldOut.ActiveSelf;
+        });
         return tag.Root.With(new UIUnlockGridCellButton
         {
             ResourceView = tag.Price,

@@ -15,7 +15,7 @@ internal static class Tutorial
         var fightButton = merge.Owner.GetBelow<UIFightButton>(includeInactive: true)!;
         var buy = Blocker("SID_HINT_BUY", new(-110, -330), Hole(0, 0), () => merge.AddUnitButton.Transform);
         var start = Blocker("SID_HINT_FIGHT", new(0, -320), Hole(0, 0), () => fightButton.Transform);
-        var pair = Blocker("SID_HINT_MERGE", new(0, 500), Hole(1070, 900).At(0, -30));
+        var pair = Blocker("SID_HINT_MERGE", new(0, 540), Hole(1070, 940).At(0, -20));
         var move = Blocker("SID_HINT_MOVE", new(-110, -150), Hole(420, 580).At(FightScreen.StickHome.X + 10, -560));
         var skill = Blocker("SID_HINT_SKILL", new(0, -500), Hole(0, 0), () => fight.m_skills.m_buttons is [var first, ..] ? first.Transform : null);
 

@@ -14,9 +14,9 @@ public static class UnitLabels
             .Holding(Bar(124, 32, Color.White, out var slider).At(0, 24));
         slider.Value = 1;
 
-        // Only the wounded show a bar, which keeps a large army readable and cheap to draw.
+        // Only the wounded show a bar, which keeps a large army readable and cheap to draw. A giant has the HUD's.
         canvas.Enabled = false;
-        root.EachFrame(() => canvas.Enabled = slider.Value < 1);
+        root.EachFrame(() => canvas.Enabled = slider.Value < 1 && !unit.IsBoss && !unit.IsCastle);
         return root.Add(new UIFightUnit
         {
             bShow = true,
@@ -28,7 +28,7 @@ public static class UnitLabels
     }
 
     public static SceneObject Pickup(string effectId) => WorldCanvas("PickupLabel", order: 1)
-        .Holding(Pill(520, 116).Scaled(1.6f).Holding(
+        .Holding(Pill(520, 116).Scaled(1.15f).Holding(
             Icon("Icon_Star", 150).At(-230, 0).Out(out Image icon),
             Text("", 68, 380).At(44, 0).Out(out Label description)))
         .With(new UIPickupEffectVFX { m_effectId = effectId, m_icon = icon, m_description = description });
