@@ -48,6 +48,8 @@ public sealed class PickupController : Component
         var loaded = await Assets.InstantiateAsync(address, a_pos, TheGameMode.GetCancellationToken());
         if (loaded is null || !HasPlaceFor(a_pickupId))
         {
+            // Switched off, or it could still be collected before the end of the frame.
+            loaded?.SetActive(false);
             loaded.CustomDestroy();
             return;
         }

@@ -31,7 +31,7 @@ public class PickupTests
     }
 
     [Fact]
-    public void Two_enemies_that_touch_a_pickup_in_one_step_collect_it_once_for_the_player()
+    public void Two_enemies_that_touch_a_pickup_in_one_step_collect_it_once_for_the_player_and_a_surplus_drop_not_at_all()
     {
         using var battle = new Battle(Row(2)).Paused();
         List<string> effects = [];
@@ -40,6 +40,7 @@ public class PickupTests
         battle.Enemies[0].Transform.Position = spot + Vector3.UnitX * 0.6f;
         battle.Enemies[1].Transform.Position = spot - Vector3.UnitX * 0.6f;
 
+        battle.Fight.Get<PickupController>()!.SpawnPickupTask("HEAL", spot).Forget();
         battle.Fight.Get<PickupController>()!.SpawnPickupTask("HEAL", spot).Forget();
         battle.Game.Run(0.2f);
 
