@@ -47,9 +47,9 @@ public class MishapStories
         var army = game.Mode.FightStateCtr!.GetUnitsByTeam(game.User.TeamID)!;
         int before = army.Count;
 
-        var skill = game.Mode.UI.Fight.m_skills.m_buttons.Single(button => button.m_skill!.ID == "REINFORCE").Owner.Rect.ScreenRect.Centre;
-        game.Host.World.Post(new InputEvent.PointerPressed(skill));
-        game.Host.World.Post(new InputEvent.PointerReleased(skill));
+        var skill = game.Mode.UI.Fight.m_skills.m_buttons.Single(button => button.m_skill!.ID == "REINFORCE").Owner;
+        game.Host.World.Post(new InputEvent.PointerPressed(skill.Rect.ScreenRect.Centre));
+        game.Host.World.Post(new InputEvent.PointerReleased(skill.Rect.ScreenRect.Centre));
         game.Press<UISettingsButton>();
         game.Run(0.5f);
         Assert.True(army.Count > before);

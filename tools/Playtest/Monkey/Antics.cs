@@ -6,7 +6,10 @@ internal sealed class Antics
     private const float StallSeconds = 0.5f;
 
     private static readonly Vector2Int[] s_windows =
-        [new(540, 960), new(540, 960), new(240, 240), new(240, 1400), new(3840, 240), new(1920, 1080), new(777, 778), new(2160, 3840)];
+    [
+        new(540, 960), new(540, 960), new(1920, 1080), new(777, 778),
+        new(240, 240), new(240, 1400), new(3840, 240), new(2160, 3840),
+    ];
 
     // Frames to the next antic. Mostly few or none, to land in the same frame as the last one or in what it set moving.
     private static readonly int[] s_longestPauses = [0, 0, 2, 2, 8, 25, 25, 80];
@@ -111,7 +114,7 @@ internal sealed class Antics
 
     private Vector2 Somewhere() => _dice.Next(3) switch
     {
-        0 when _game.IsOnBoard => _game.PixelOf(_dice.Pick([.. _game.Board.MGrid.Grid2D.AllCells().Select(cell => (cell.X, cell.Y))])),
+        0 when _game.IsOnBoard => _game.PixelOf((_dice.Next(Content.Arena.Columns), _dice.Next(Content.Arena.Rows))),
         1 => Control(),
         _ => Anywhere(),
     };

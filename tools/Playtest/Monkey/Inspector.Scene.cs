@@ -52,8 +52,8 @@ internal sealed partial class Inspector
             Expect(unit.IsAlive() && unit.Alive, "A fallen unit is still in the fight.");
             Expect(unit.Visual.IsAlive() || _secondsInView == 0, "A unit fights unseen.");
             Expect(unit is not PlayerFightUnit || IsOnField(unit), "The hero has left the field.");
-            if (unit.Get<AIBrain>() is { } brain)
-                Expect(brain.IsPaused ? mayPause : !mustPause, brain.IsPaused ? "A pause was never lifted." : "A unit ignores the pause.");
+            Expect(mayPause || unit.Get<AIBrain>() is not { IsPaused: true }, "A pause was never lifted.");
+            Expect(!mustPause || unit.Get<AIBrain>() is not { IsPaused: false }, "A unit ignores the pause.");
         }
     }
 
@@ -61,9 +61,9 @@ internal sealed partial class Inspector
     {
         var ui = game.Mode.UI;
         ExpectSame("The coin counter is wrong", game.Money.ToText(), ui.ResourceView.Amount.Text);
-        Expect(ui.Merge.AddUnitButton.Owner.ActiveInHierarchy != _view.IsHeroView, "The bottom bar does not take turns with the hero view.");
-        Expect(game.Find<UISettingsButton>().IsActiveAndEnabled != _view.IsHeroView, "The settings button does not take turns with the hero view.");
-        Expect(Scene.Find<Hints>()?.CurrentActiveHint is null or < Hints.EHint.HERO_MOVE, "A hint of the fight shows on the board.");
+        Expect(ui.Merge.AddUnitButton.Owner.ActiveInHierarchy != _view.IsHeroView, "The bottom bar is out of turn.");
+        Expect(game.Find<UISettingsButton>().IsActiveAndEnabled != _view.IsHeroView, "The settings button is out of turn.");
+        Expect(Scene.Find<Hints>()?.CurrentActiveHint is null or < Hints.EHint.HERO_MOVE, "A fight's hint shows on the board.");
         Expect(_view.IsHeroView || game.Mode.MergeStateCtr!.PlayerController.PlayerUnit?.UID == game.User.CurrentPlayerUnitId,
             "The hero on the board is not the chosen one.");
     }
@@ -75,11 +75,12 @@ internal sealed partial class Inspector
         PlayerFightUnit hero => hero != game.Mode.MergeStateCtr!.PlayerController.PlayerUnit,
         FightUnit => part.Owner.GetAbove<FightEntry>() is null,
         FightLevel or Projectile or ExplosionDamage or APickup or EffectObjectBase or Joystick => true,
-        UIFightResultPanel or UIFightSkills or UIFightTeamBar or UIFightBossHealthBar or UIFightHelpButton or UIFightHeroRevive => true,
+        UIFightResultPanel or UIFightSkills or UIFightTeamBar or UIFightBossHealthBar => true,
+        UIFightHelpButton or UIFightHeroRevive => true,
         _ => false,
     };
 
     private static bool BelongsToBoard(Component part) => part
-        is MergeEntry or UnitBonusEntry or APairMarker or UILevelUpUnitButton or UIMergeBottomButtons or UIMergeHero or UIHeroesButton
-        or UIChangeTeamButton or UIChangeTeamPanel or UIFightEntryPanelBase or UIRateUs;
+        is MergeEntry or UnitBonusEntry or APairMarker or UILevelUpUnitButton or UIMergeBottomButtons or UIMergeHero
+        or UIHeroesButton or UIChangeTeamButton or UIChangeTeamPanel or UIFightEntryPanelBase or UIRateUs;
 }

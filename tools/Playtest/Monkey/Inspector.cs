@@ -58,18 +58,20 @@ internal sealed partial class Inspector(HeadlessGame game, MonkeyReport report)
     {
         var grid = game.Board.MGrid;
         ExpectSame("The board is not the profile", Progress.Of(user.Entries.Select(Squad.Of)), Progress.Of(game.Squads));
-        Expect(grid.Grid2D.AllCells().Where(grid.IsCellLocked).ToHashSet().SetEquals(user.LockedGridCells), "The locks are not the profile's.");
+        var locked = grid.Grid2D.AllCells().Where(grid.IsCellLocked).ToHashSet();
+        Expect(locked.SetEquals(user.LockedGridCells), "The locks are not the profile's.");
         Expect(game.Squads.DistinctBy(squad => squad.Cell).Count() == game.Squads.Count, "Two squads share a cell.");
 
         var pieces = game.Board.GetAllMergeEntries()!.ConvertAll(squad => squad.Get<GridObject>()!);
-        Expect(pieces.Select(piece => piece.CurrentGridPos).SequenceEqual(game.Board.GetAllMergeEntries()!.Select(squad => squad.FEntry.Pos)),
+        Expect(pieces.TrueForAll(piece => piece.CurrentGridPos == piece.Get<MergeEntry>()!.FEntry.Pos),
             "A squad's record names another cell than the grid.");
         if (game.Mode.MergeStateCtr!.BonusEntry is { Owner.ActiveSelf: true } gift)
             pieces.Add(gift.GridObject);
 
         var placed = grid.Grid2D.AllCells().Select(grid.Get).OfType<GridObject>().Where(piece => !piece.bStatic).ToList();
         Expect(placed.TrueForAll(pieces.Contains), "The grid holds something that is not on the board.");
-        Expect(placed.TrueForAll(piece => piece.Transform.Position == grid.GridToWorld(piece.CurrentGridPos)), "A squad stands off its cell.");
+        Expect(placed.TrueForAll(piece => piece.Transform.Position == grid.GridToWorld(piece.CurrentGridPos)),
+            "A squad stands off its cell.");
         Expect(pieces.Count - placed.Count == (_isDragging ? 1 : 0),
             "The grid lacks a squad that is not being dragged.");
     }
@@ -81,7 +83,7 @@ internal sealed partial class Inspector(HeadlessGame game, MonkeyReport report)
     }
 
     private void ExpectSame(string otherwise, string expected, string actual) =>
-        Expect(expected == actual, $"{otherwise}: [{string.Join(' ', Words(expected, actual))}] became [{string.Join(' ', Words(actual, expected))}]");
+        Expect(expected == actual, $"{otherwise}: [{Words(expected, notIn: actual)}] became [{Words(actual, notIn: expected)}]");
 
-    private static IEnumerable<string> Words(string of, string notIn) => of.Split(' ').Except(notIn.Split(' '));
+    private static string Words(string of, string notIn) => string.Join(' ', of.Split(' ').Except(notIn.Split(' ')));
 }

@@ -51,8 +51,8 @@ public sealed class Monkey
         if (FindObstacle() is not { } obstacle)
             return;
 
-        var buttons = Scene.FindAll<Button>().Select(button => button.Owner).Where(HeadlessGame.IsReachable).Select(owner => owner.Name);
-        _report.Add(FaultKind.Stuck, $"{obstacle} Hint: {Scene.Find<Hints>()?.CurrentActiveHint}. In reach: {string.Join(", ", buttons)}.");
+        var buttons = Scene.FindAll<Button>().Select(button => button.Owner).Where(HeadlessGame.IsReachable);
+        _report.Add(FaultKind.Stuck, $"{obstacle} In reach: {string.Join(", ", buttons.Select(button => button.Name))}.");
         Relaunch(kill: true);
     }
 
@@ -60,7 +60,10 @@ public sealed class Monkey
     {
         try
         {
-            return new Bot(_game).GetToNextFight() ? null : _game.IsFighting ? "The fight does not end." : "No fight can be started.";
+            if (new Bot(_game).GetToNextFight())
+                return null;
+
+            return _game.IsFighting ? "The fight does not end." : "No fight can be started.";
         }
         catch (TimeoutException timeout)
         {

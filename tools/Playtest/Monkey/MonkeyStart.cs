@@ -2,7 +2,7 @@ using Tovrena.Content;
 
 namespace Tovrena.Playtest;
 
-/// <summary>The player that a seed starts as. Any twenty seeds in a row cover every profile, language and region together.</summary>
+/// <summary>The player that a seed starts as. Twenty seeds in a row cover every mix of profile, language and region.</summary>
 internal sealed record MonkeyStart(string Profile, SavedGame? Saved, string Language, string Region)
 {
     private static readonly string[] s_squads = ["FE_ONE", "FE_TWO", "FE_THREE", "FE_FOUR"];
@@ -27,7 +27,8 @@ internal sealed record MonkeyStart(string Profile, SavedGame? Saved, string Lang
     private static SavedGame Veteran(Random dice, int squads, int bestSquad, int level)
     {
         var cells = Grid2D.Area(default, new Vector2Int(Arena.Columns, Arena.Rows)).ToList();
-        return new([.. cells.Take(squads).Select(cell => new Squad(dice.Pick(s_squads), dice.Next(bestSquad + 1), cell.X, cell.Y))])
+        var army = cells.Take(squads).Select(cell => new Squad(dice.Pick(s_squads), dice.Next(bestSquad + 1), cell.X, cell.Y));
+        return new([.. army])
         {
             Money = dice.Next(level * 1000),
             Level = level,

@@ -5,9 +5,9 @@ internal static class Progress
 {
     public static string Of(UserData profile)
     {
-        var items = profile.Items.Data!.Values.SelectMany(kind => kind.Values).Select(item => $"{item.UID}={item.Amount}").Order();
+        var items = profile.Items.Data!.Values.SelectMany(kind => kind.Values).Select(item => $"{item.UID}={item.Amount}");
         return $"level {profile.CurrentLevel}, team {profile.teamId}, hero {profile.currentPlayerUnitId}, "
-            + $"{profile.EntryCostCounter} bought, {profile.LockedCellsAmount} locks, {string.Join(' ', items)}, "
+            + $"{profile.EntryCostCounter} bought, {profile.LockedCellsAmount} locks, {string.Join(' ', items.Order())}, "
             + Of(profile.Entries.Select(Squad.Of));
     }
 
