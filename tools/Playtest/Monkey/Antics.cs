@@ -27,7 +27,7 @@ internal sealed class Antics
             (20, () => Click(Anywhere())),
             (16, DoubleClick),
             (20, DragSquad),
-            (10, () => Post(new InputEvent.PointerPressed(Somewhere()))),
+            (10, () => Press(Somewhere())),
             (16, () => Post(new InputEvent.PointerMoved(Somewhere()))),
             (6, () => Post(new InputEvent.PointerReleased(Somewhere()))),
             (12, () => Post(new InputEvent.KeyChanged(dice.Pick(Enum.GetValues<Key>()), dice.OneIn(2)))),
@@ -58,9 +58,13 @@ internal sealed class Antics
 
     private void Post(InputEvent input) => Host.World.Post(input);
 
+    // A held pointer is followed out of the window, but no press arrives from there.
+    private void Press(Vector2 pixel) =>
+        Post(new InputEvent.PointerPressed(Vector2.Clamp(pixel, Vector2.Zero, Screen.Size - Vector2.One)));
+
     private void Click(Vector2 pixel)
     {
-        Post(new InputEvent.PointerPressed(pixel));
+        Press(pixel);
         Host.Step(_dice.OneIn(4) ? _dice.Next(8) : 0);
         Post(new InputEvent.PointerReleased(pixel));
     }
@@ -83,7 +87,7 @@ internal sealed class Antics
         var squad = _dice.Pick(squads);
         var twin = _dice.Pick(squads.FindAll(other => (other.Id, other.Level) == (squad.Id, squad.Level)));
         var to = _dice.OneIn(2) ? _game.PixelOf(twin.Cell) : Somewhere();
-        Post(new InputEvent.PointerPressed(_game.PixelOf(squad.Cell)));
+        Press(_game.PixelOf(squad.Cell));
         Post(new InputEvent.PointerMoved(Anywhere()));
         Pause();
         Post(_dice.OneIn(4) ? new InputEvent.PointerMoved(to) : new InputEvent.PointerReleased(to));
@@ -109,7 +113,6 @@ internal sealed class Antics
         return controls.Count == 0 ? Anywhere() : _dice.Pick(controls).Rect.ScreenRect.Centre;
     }
 
-    // A held pointer also reports from outside the window.
     private Vector2 Anywhere() => _dice.OneIn(10) ? _dice.PointIn(3 * Screen.Size) - Screen.Size : _dice.PointIn(Screen.Size);
 
     private Vector2 Somewhere() => _dice.Next(3) switch

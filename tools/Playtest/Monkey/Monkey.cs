@@ -23,6 +23,10 @@ public sealed class Monkey
         game.Host.Stepped += AfterFrame;
     }
 
+    private double EnemyHealth => _game.IsFighting
+        ? _game.Fight!.units[TovrenaStatics.EnemyTeamID()].Sum(unit => (double)unit.GetAttributeValue(Attribute.EType.HEALTH))
+        : 0;
+
     public static MonkeyReport Play(int minutes, int seed)
     {
         var dice = new Random(seed);
@@ -60,8 +64,13 @@ public sealed class Monkey
     {
         try
         {
-            if (new Bot(_game).GetToNextFight())
-                return null;
+            // An ill-matched fight can outlast the bot's patience, and is not stuck while the enemy still loses health.
+            for (double before = double.MaxValue; EnemyHealth < before;)
+            {
+                before = EnemyHealth;
+                if (new Bot(_game).GetToNextFight())
+                    return null;
+            }
 
             return _game.IsFighting ? "The fight does not end." : "No fight can be started.";
         }
