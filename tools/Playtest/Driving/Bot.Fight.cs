@@ -13,6 +13,10 @@ public sealed partial class Bot
     // A key is held when the way leads at least this much in its direction, which gives eight even directions.
     private const float KeyThreshold = 0.38f;
 
+    private const float DetourSeconds = 0.75f;
+
+    private Vector3? _walkedFrom;
+
     private List<FightUnit> Allies => game.Mode.FightStateCtr!.GetUnitsByTeam(TovrenaStatics.PlayerTeamID())!;
 
     /// <summary>Plays the running fight to its end and leaves the result on show. NONE when it does not end.</summary>
@@ -59,9 +63,19 @@ public sealed partial class Bot
         // It never runs ahead of the army.
         bool isLeading = !hasContact && Allies.Count > 1 && gap <= front;
         bool staysPut = isLeading || TovrenaStatics.IsCurrentEnemyInRange(hero);
-        Steer(staysPut ? Vector2.Zero : (enemy.Transform.Position - hero.Transform.Position).XY() / gap);
+        Walk(hero, staysPut ? Vector2.Zero : (enemy.Transform.Position - hero.Transform.Position).XY() / gap);
         if (TovrenaStatics.IsCurrentEnemyInRange(hero))
             TryPress(hud.m_skills.m_buttons.Find(button => button is { Enabled: true, bActive: true })?.Owner);
+    }
+
+    // A hero who got nowhere stands at a wall. Always turning the same way leads round it.
+    private void Walk(FightUnit hero, Vector2 way)
+    {
+        bool isBlocked = way != Vector2.Zero && hero.Transform.Position == _walkedFrom;
+        _walkedFrom = way == Vector2.Zero ? null : hero.Transform.Position;
+        Steer(isBlocked ? new Vector2(-way.Y, way.X) : way);
+        if (isBlocked)
+            game.Run(DetourSeconds);
     }
 
     private void Steer(Vector2 way)
