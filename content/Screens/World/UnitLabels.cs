@@ -16,7 +16,7 @@ public static class UnitLabels
 
         // Only the wounded show a bar, which keeps a large army readable and cheap to draw. A giant has the HUD's.
         canvas.Enabled = false;
-        root.EachFrame(() => canvas.Enabled = slider.Value < 1 && !unit.IsBoss && !unit.IsCastle);
+        root.EachFrame(() => canvas.Enabled = slider.Value < 1 && unit is { HasFinished: false, IsBoss: false, IsCastle: false });
         return root.Add(new UIFightUnit
         {
             bShow = true,
