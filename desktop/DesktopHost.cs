@@ -39,7 +39,7 @@ public static class DesktopHost
         using var preferences = new PreferenceFile(PreferenceFile.UsualFolder, ConsoleLog.Write);
         using var window = new GameWindow(SpriteLibrary.Get("App_Icon"));
         using var speaker = new Speaker();
-        speaker.Prepare([Music.Board, .. SoundBank.All, Music.Fight]);
+        speaker.Prepare([.. SoundBank.All, Music.Board, Music.Fight]);
 
         var services = new SystemServices();
         var platform = new Platform(preferences, speaker.Mixer, services, ConsoleLog.Write, TimeProvider.System, Random.Shared.Next());

@@ -12,6 +12,7 @@ internal sealed class Atlas(GL gl, Action beforeClearing)
     private const int FirstSide = 2048;
     private const int LargestSide = 4096;
     private const int LargestPicture = 1536;
+    private const int LargestOversampled = 256;
     private const int SmallestPicture = 8;
 
     // Filling up again within this many frames means that what is on the screen does not fit.
@@ -31,11 +32,16 @@ internal sealed class Atlas(GL gl, Action beforeClearing)
     public Rect Find(GlyphLayer layer, float pixelsPerEm) => Find(layer, layer.Bounds.Size, pixelsPerEm, GlyphLayer.Draw);
 
     // Sizes go up in steps of √2, and a picture gets 1.4 to 2 texels for each pixel. Linear filtering then averages them
-    // all: sharp at any position, and with room to spare for a button's bounce.
+    // all: sharp at any position, and with room to spare for a button's bounce. Large pictures make do with 1 to 1.4.
     private Rect Find<T>(T picture, Vector2 size, float density, Action<SKCanvas, T> draw) where T : class
     {
         float longest = MathF.Max(size.X, size.Y);
-        float wanted = float.ClampNative(2 * density * longest, SmallestPicture, LargestPicture);
+        float shown = density * longest;
+        float texelsPerPixel = shown > LargestOversampled ? MathF.Sqrt(2) : 2;
+
+        // A small sprite stretched across the screen is a tint or a glow, with no detail to keep.
+        float largest = Math.Clamp(2 * longest, 2 * LargestOversampled, LargestPicture);
+        float wanted = float.ClampNative(shown * texelsPerPixel, SmallestPicture, largest);
         int step = (int)(2 * MathF.Log2(wanted));
         if (_places.TryGetValue((picture, step), out var place))
             return place;
@@ -68,8 +74,9 @@ internal sealed class Atlas(GL gl, Action beforeClearing)
         if (side != _packer?.Side)
             gl.AllocateTexture(Texture, new Vector2Int(side, side));
 
+        if (_packer is not null)
+            _framesSinceClearing = 0;
         _packer = new ShelfPacker(side);
         _places.Clear();
-        _framesSinceClearing = 0;
     }
 }

@@ -59,14 +59,12 @@ public sealed class AudioMixer : IAudioOutput
             _volumes[channel] = volume > 0 ? Math.Min(volume, 1) : 0;
     }
 
-    public void Prepare(IEnumerable<AudioClip> clips)
+    // One at a time: all at once, their scratch buffers would take tens of megabytes.
+    public void Prepare(IEnumerable<AudioClip> clips) => Task.Run(() =>
     {
         foreach (var clip in clips)
-        {
-            if (!clip.IsRendered)
-                Task.Run(() => clip.Samples);
-        }
-    }
+            _ = clip.Samples;
+    });
 
     /// <summary>Overwrites the buffer with the next samples, at <see cref="AudioClip.SampleRate"/> and within ±1.</summary>
     public void Mix(Span<float> mono)
