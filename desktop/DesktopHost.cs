@@ -3,7 +3,9 @@ using Tovrena.Content;
 
 namespace Tovrena.Desktop;
 
-/// <summary>Puts the window, the speaker and the preference file together, and runs a world on them until it is told to stop.</summary>
+/// <summary>
+/// Puts the window, the speaker and the preference file together, and runs a world on them until it is told to stop.
+/// </summary>
 public static class DesktopHost
 {
     private static readonly PosixSignal[] s_quitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
@@ -42,7 +44,8 @@ public static class DesktopHost
         speaker.Prepare([.. SoundBank.All, Music.Board, Music.Fight]);
 
         var services = new SystemServices();
-        var platform = new Platform(preferences, speaker.Mixer, services, ConsoleLog.Write, TimeProvider.System, Random.Shared.Next());
+        var platform =
+            new Platform(preferences, speaker.Mixer, services, ConsoleLog.Write, TimeProvider.System, Random.Shared.Next());
         using var world = new World(platform, catalog.GetAwaiter().GetResult(), window.PixelSize);
         Scene.Load(firstScene);
 

@@ -35,7 +35,8 @@ internal sealed class MeshBatch
     {
         var columns = Matrix4x4.Transpose(draw.ToWorld);
         var tint = draw.Tint * draw.Material.Tint;
-        _instances.Add(new Instance(columns.X, columns.Y, columns.Z, new Vector4(tint.R, tint.G, tint.B, draw.Material.Saturation)));
+        var paint = new Vector4(tint.R, tint.G, tint.B, draw.Material.Saturation);
+        _instances.Add(new Instance(columns.X, columns.Y, columns.Z, paint));
     }
 
     public unsafe void Flush()
@@ -43,7 +44,8 @@ internal sealed class MeshBatch
         _gl.FrontFace(IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         _gl.BindVertexArray(_layout);
         _gl.Stream<Instance>(_instanceBuffer, CollectionsMarshal.AsSpan(_instances));
-        _gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)Mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)_instances.Count);
+        _gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)Mesh.Indices.Length, DrawElementsType.UnsignedInt, null,
+            (uint)_instances.Count);
         _instances.Clear();
     }
 

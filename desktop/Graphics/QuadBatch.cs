@@ -22,7 +22,8 @@ internal sealed class QuadBatch
         _layout = gl.GenVertexArray();
         gl.BindVertexArray(_layout);
         int[] pattern = [0, 1, 2, 2, 1, 3];
-        gl.NewBuffer<int>(BufferTargetARB.ElementArrayBuffer, [.. Enumerable.Range(0, Capacity * 6).Select(i => i / 6 * 4 + pattern[i % 6])]);
+        int[] indices = [.. Enumerable.Range(0, Capacity * 6).Select(i => i / 6 * 4 + pattern[i % 6])];
+        gl.NewBuffer<int>(BufferTargetARB.ElementArrayBuffer, indices);
         _buffer = gl.NewBuffer<Corner>(BufferTargetARB.ArrayBuffer, []);
         gl.DescribeFloats(0, perInstance: false, 4, 2, 4);
     }
@@ -39,7 +40,8 @@ internal sealed class QuadBatch
         for (int corner = 0; corner < 4; corner++)
         {
             var share = new Vector2(corner & 1, corner >> 1);
-            _corners[_count++] = new Corner(Vector4.Transform(rect.Min + rect.Size * share, toClip), source.Min + source.Size * share, tint);
+            _corners[_count++] =
+                new Corner(Vector4.Transform(rect.Min + rect.Size * share, toClip), source.Min + source.Size * share, tint);
         }
     }
 

@@ -47,7 +47,8 @@ internal sealed class ScenePainter(GL gl, QuadBatch quads, Atlas atlas)
         float radius = shadow.Z * ShadowSpread;
         var centre = new Vector3(shadow.AsVector2() - toLight.XY() * (shadow.Z * ShadowLean), ScenePass.DecalHeight);
         var plane = Plane(centre, Vector3.UnitX * radius, Vector3.UnitY * radius);
-        quads.Add(atlas.Texture, atlas.Find(s_blob, 1), s_aroundCentre, plane * toClip, QuadBatch.Premultiply(s_shade) * shadow.W);
+        quads.Add(atlas.Texture, atlas.Find(s_blob, 1), s_aroundCentre, plane * toClip,
+            QuadBatch.Premultiply(s_shade) * shadow.W);
     }
 
     private void AddSprite(in SpriteDraw draw, in Matrix4x4 toClip, float diameterAtUnitDepth)

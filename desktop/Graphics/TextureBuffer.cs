@@ -18,6 +18,7 @@ internal sealed class TextureBuffer(GL gl)
         _size = size;
         gl.AllocateTexture(Texture, size);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D, Texture, 0);
     }
 }

@@ -10,7 +10,8 @@ internal sealed class ShelfPacker(int side)
 
     public bool TryPlace(int width, int height, out Vector2Int corner)
     {
-        int index = _shelves.FindIndex(shelf => height <= shelf.Height && height * 3 >= shelf.Height * 2 && shelf.Used + width <= side);
+        int index = _shelves.FindIndex(shelf => height <= shelf.Height && height * 3 >= shelf.Height * 2
+            && shelf.Used + width <= side);
         if (index < 0 && _top + height <= side && width <= side)
         {
             index = _shelves.Count;

@@ -1,6 +1,8 @@
 namespace Tovrena.Desktop;
 
-/// <summary>Keeps two copies of the game from overwriting each other's progress. The system lets go when a process dies.</summary>
+/// <summary>
+/// Keeps two copies of the game from overwriting each other's progress. The system lets go when a process dies.
+/// </summary>
 internal static class FolderLock
 {
     private const int HeldOnLinux = 11;
@@ -12,7 +14,8 @@ internal static class FolderLock
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(Path.Combine(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(Path.Combine(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite,
+                FileShare.None);
         }
         catch (IOException fault) when (fault.HResult is HeldOnLinux or HeldOnMacOS or HeldOnWindows)
         {

@@ -34,7 +34,8 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
     }
 
     public static string UsualFolder => Path.Combine(
-        System.Environment.GetFolderPath(System.Environment.SpecialFolder.LocalApplicationData, System.Environment.SpecialFolderOption.DoNotVerify),
+        System.Environment.GetFolderPath(System.Environment.SpecialFolder.LocalApplicationData,
+            System.Environment.SpecialFolderOption.DoNotVerify),
         "Tovrena");
 
     public IReadOnlyDictionary<string, object> Load() => _loaded;
@@ -74,7 +75,8 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
             Action<string, string> keep = fault is InvalidDataException ? File.Copy : File.Move;
             _mayWrite = _mayWrite && Attempt(() => keep(PathOf(name), keptAs));
             string fate = _mayWrite ? $"It is kept as {keptAs}" : "It is left alone";
-            _log(new LogEntry(LogLevel.Warning, $"{PathOf(name)} cannot be read. {fate}, and the last good copy is used, if any."));
+            _log(new LogEntry(LogLevel.Warning,
+                $"{PathOf(name)} cannot be read. {fate}, and the last good copy is used, if any."));
             return null;
         }
     }

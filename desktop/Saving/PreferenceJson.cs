@@ -9,7 +9,8 @@ internal static class PreferenceJson
 {
     private const string BeyondEveryFloat = "1e39";
 
-    private static readonly JsonWriterOptions s_readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions s_readable =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <exception cref="InvalidDataException">It is anything but such an object.</exception>
     public static Dictionary<string, object> Read(Stream json)

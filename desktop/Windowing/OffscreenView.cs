@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Tovrena.Desktop;
 
-/// <summary>Draws a world as the window would, with no display: for screenshots and benchmarks. One at a time, on one thread.</summary>
+/// <summary>
+/// Draws a world as the window would, with no display: for screenshots and benchmarks. One at a time, on one thread.
+/// </summary>
 public sealed class OffscreenView : IDisposable
 {
     private readonly GLWindow _window;
@@ -41,7 +43,8 @@ public sealed class OffscreenView : IDisposable
         var size = world.ScreenSize;
         using var bitmap = new SKBitmap(size.X, size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (int row = 0; row < size.Y; row++)
-            _window.GL.ReadPixels(0, size.Y - 1 - row, (uint)size.X, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetAddress(0, row));
+            _window.GL.ReadPixels(0, size.Y - 1 - row, (uint)size.X, 1, PixelFormat.Rgba, PixelType.UnsignedByte,
+                (void*)bitmap.GetAddress(0, row));
 
         using var file = File.Create(path);
         bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);

@@ -4,7 +4,9 @@ using System.Runtime.InteropServices;
 
 namespace Tovrena.Desktop.Tests;
 
-/// <summary>The real executable, played from outside. Points are the window's pixels from its bottom left, as in the engine.</summary>
+/// <summary>
+/// The real executable, played from outside. Points are the window's pixels from its bottom left, as in the engine.
+/// </summary>
 public sealed class RealGame : IDisposable
 {
     private readonly VirtualScreen? _screen;

@@ -11,7 +11,8 @@ public sealed class VirtualScreen : IDisposable
 
     public VirtualScreen(params string[] serverOptions)
     {
-        string[] options = ["-displayfd", "1", "-screen", "0", "1280x1080x24", "-nolisten", "tcp", "-noreset", "-fbdir", _memory.Path];
+        string[] options =
+            ["-displayfd", "1", "-screen", "0", "1280x1080x24", "-nolisten", "tcp", "-noreset", "-fbdir", _memory.Path];
         _server = Process.Start(new ProcessStartInfo("Xvfb", [.. options, .. serverOptions]) { RedirectStandardOutput = true })!;
         Display = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
     }
@@ -21,7 +22,8 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Runs an xdotool command line and answers what it printed.</summary>
     public string Do(string commands)
     {
-        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } };
+        var start =
+            new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } };
         using var tool = Process.Start(start)!;
         return tool.StandardOutput.ReadToEnd().Trim();
     }

@@ -128,7 +128,8 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(Level(2), Reopen());
     }
 
-    private static Dictionary<string, object> Level(int level) => new() { ["level"] = level, ["profile"] = new string('x', 20_000) };
+    private static Dictionary<string, object> Level(int level) =>
+        new() { ["level"] = level, ["profile"] = new string('x', 20_000) };
 
     private PreferenceFile Open() => new(_folder.Path, _log.Add);
 

@@ -19,7 +19,8 @@ public sealed class TextLayoutTests
     {
         var layout = new TextLayout(text, new TextStyle(FullSize, Wraps: wraps), new Vector2(width, height));
 
-        var rows = layout.Letters.GroupBy(letter => letter.Origin.Y, letter => letter.Character).OrderByDescending(row => row.Key);
+        var rows = layout.Letters.GroupBy(letter => letter.Origin.Y, letter => letter.Character)
+            .OrderByDescending(row => row.Key);
         Assert.Equal(lines, string.Join('|', rows.Select(row => string.Concat(row))));
         Assert.Equal(shrinks, layout.Size < FullSize);
         Assert.All(layout.Letters, letter =>
@@ -37,7 +38,8 @@ public sealed class TextLayoutTests
     {
         var layout = new TextLayout("W \ni", new TextStyle(FullSize, align), new Vector2(300));
 
-        Assert.All(layout.Letters, letter => Assert.Equal(300 * align, letter.Origin.X + letter.Glyph.Advance * FullSize * align, 0.01f));
+        Assert.All(layout.Letters, letter =>
+            Assert.Equal(300 * align, letter.Origin.X + letter.Glyph.Advance * FullSize * align, 0.01f));
     }
 
     [Fact]
