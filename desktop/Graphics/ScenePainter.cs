@@ -57,10 +57,7 @@ internal sealed class ScenePainter(GL gl, QuadBatch quads, Atlas atlas)
         var pixels = new Vector2(draw.HalfRight.Length(), draw.HalfUp.Length()) * diameterAtUnitDepth / MathF.Max(plane.M44, 1);
         var density = Vector2.Min(pixels, new Vector2(LargestSpritePixels)) / draw.Sprite.Size;
 
-        // With premultiplied colour, light that covers nothing is light that adds.
         var tint = QuadBatch.Premultiply(draw.Color);
-        if (draw.IsAdditive)
-            tint.W = 0;
         quads.Add(atlas.Texture, atlas.Find(draw.Sprite, MathF.Sqrt(density.X * density.Y)), s_aroundCentre, plane, tint);
     }
 }

@@ -5,13 +5,13 @@ public sealed class CameraRig : Component
 {
     /// <summary>A scene takes a few frames to choose its first view, and a choice made by then is a cut.</summary>
     private const int OpeningFrames = 5;
+    private const float BlendSeconds = 0.8f;
 
     private Camera _camera = null!;
     private (Vector3 Position, Quaternion Rotation, float FieldOfView) _from;
     private float _progress;
     private long _firstFrame;
 
-    public float BlendSeconds { get; set; } = 0.8f;
     public VirtualCamera? Live { get; private set; }
 
     protected override void OnCreate() => (_camera, _firstFrame) = (Get<Camera>()!, World.Current.Clock.Frame);
@@ -29,7 +29,7 @@ public sealed class CameraRig : Component
         }
 
         chosen.Follow(Time.Delta);
-        _progress = BlendSeconds > 0 ? MathF.Min(1, _progress + Time.Delta / BlendSeconds) : 1;
+        _progress = MathF.Min(1, _progress + Time.Delta / BlendSeconds);
         float eased = _progress * _progress * (3 - 2 * _progress);
         Transform.Position = Vector3.Lerp(_from.Position, chosen.Transform.Position, eased);
         Transform.Rotation = Quaternion.Slerp(_from.Rotation, chosen.Transform.Rotation, eased);

@@ -3,6 +3,9 @@ namespace Engine;
 /// <summary>A point of view for the <see cref="CameraRig"/>. With a group it keeps its rotation and moves to frame it.</summary>
 public sealed class VirtualCamera : Component
 {
+    /// <summary>About how many seconds it trails behind the ideal framing.</summary>
+    private const float Damping = 0.5f;
+
     private Vector3 _velocity;
     private bool _isFraming;
 
@@ -17,9 +20,6 @@ public sealed class VirtualCamera : Component
     public float MinDistance { get; set; } = 30;
     public float MaxDistance { get; set; } = 120;
 
-    /// <summary>About how many seconds it trails behind the ideal framing.</summary>
-    public float Damping { get; set; } = 0.5f;
-
     /// <summary>Makes the next framing a jump, for when it goes live.</summary>
     internal void ForgetFraming() => _isFraming = false;
 
@@ -29,7 +29,7 @@ public sealed class VirtualCamera : Component
             return;
 
         var ideal = GroupFraming.Position(this, members);
-        if (!_isFraming || Damping <= 0)
+        if (!_isFraming)
         {
             (Transform.Position, _velocity, _isFraming) = (ideal, default, true);
             return;

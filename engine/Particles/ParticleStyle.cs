@@ -35,7 +35,6 @@ public sealed record ParticleStyle
     public float Spin { get; init; }
     public Color[] Colors { get; init; } = [Color.White];
     public Gradient? ColorOverLife { get; init; }
-    public bool IsAdditive { get; init; }
 
     /// <summary>Sprites lie level instead of facing the camera: on the floor, unless they are thrown upward.</summary>
     public bool IsFlat { get; init; }
@@ -91,6 +90,6 @@ public sealed record ParticleStyle
         var (sin, cos) = MathF.SinCos(angle);
         var halfRight = (right * cos + up * sin) * (size / 2);
         var halfUp = (up * cos - right * sin) * (size / 2);
-        pass.AddSprite(new SpriteDraw(sprite, position, halfRight, halfUp, color, Order: 10, IsAdditive));
+        pass.AddSprite(new SpriteDraw(sprite, position, halfRight, halfUp, color, Order: 10));
     }
 }

@@ -12,7 +12,7 @@ public sealed record Material
     /// <summary>1 keeps the colours, 0 turns them grey.</summary>
     public float Saturation { get; init; } = 1;
 
-    /// <summary>Named shader inputs.</summary>
+    /// <summary>Named shader inputs. The desktop's one mesh shader reads none of them.</summary>
     public IReadOnlyDictionary<string, Vector4> Vectors { get; init; } = new Dictionary<string, Vector4>();
 
     public Material WithVector(string name, Vector4 value) =>

@@ -7,5 +7,4 @@ public readonly record struct SpriteDraw(
     Vector3 HalfRight,
     Vector3 HalfUp,
     Color Color,
-    int Order = 0,
-    bool IsAdditive = false);
+    int Order = 0);

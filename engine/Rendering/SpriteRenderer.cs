@@ -11,7 +11,6 @@ public sealed class SpriteRenderer : Renderer
 
     /// <summary>Higher orders are drawn later.</summary>
     public int Order { get; set; }
-    public bool IsAdditive { get; set; }
     public bool FacesCamera { get; set; }
 
     protected internal override void Draw(ScenePass pass)
@@ -23,6 +22,6 @@ public sealed class SpriteRenderer : Renderer
             (right, up) = (pass.Right * right.Length(), pass.Up * up.Length());
 
         if (Sprite is not null && pass.IsVisible(toWorld.Translation, (right + up).Length()))
-            pass.AddSprite(new SpriteDraw(Sprite, toWorld.Translation, right, up, Color, Order, IsAdditive));
+            pass.AddSprite(new SpriteDraw(Sprite, toWorld.Translation, right, up, Color, Order));
     }
 }
