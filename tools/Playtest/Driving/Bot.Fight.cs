@@ -14,6 +14,7 @@ public sealed partial class Bot
     private const float KeyThreshold = 0.38f;
 
     private const float DetourSeconds = 0.75f;
+    private const int MostTurns = 4;
 
     private Vector3? _walkedFrom;
 
@@ -68,14 +69,17 @@ public sealed partial class Bot
             TryPress(hud.m_skills.m_buttons.Find(button => button is { Enabled: true, bActive: true })?.Owner);
     }
 
-    // A hero who got nowhere stands at a wall. Always turning the same way leads round it.
+    // A hero who got nowhere stands at a wall. Turning left until the way is free leads round it.
     private void Walk(FightUnit hero, Vector2 way)
     {
-        bool isBlocked = way != Vector2.Zero && hero.Transform.Position == _walkedFrom;
-        _walkedFrom = way == Vector2.Zero ? null : hero.Transform.Position;
-        Steer(isBlocked ? new Vector2(-way.Y, way.X) : way);
-        if (isBlocked)
+        Steer(way);
+        for (int turn = 1; turn <= MostTurns && way != Vector2.Zero && hero.Transform.Position == _walkedFrom; turn++)
+        {
+            Steer(Vector2.Transform(way, Matrix3x2.CreateRotation(turn * MathF.PI / MostTurns)));
             game.Run(DetourSeconds);
+        }
+
+        _walkedFrom = way == Vector2.Zero ? null : hero.Transform.Position;
     }
 
     private void Steer(Vector2 way)
