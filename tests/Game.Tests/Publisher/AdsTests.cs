@@ -65,8 +65,11 @@ public sealed class AdsTests : IDisposable
 
         Assert.Equal([true], _results);
         Assert.Equal("gift_i available", _records[0]);
-        Assert.True(SpinWait.SpinUntil(() => _host.RunUntil(() => !Instance.HasInternet, 0.1f), TimeSpan.FromSeconds(20)));
-        Assert.Contains(_host.Log, entry => entry.Message == "[Velquin] Some problem with connection.");
+
+        // Both requests probe the connection, and the test runner waits for ever on an answer that no frame delivers.
+        bool BothProbesFailed() => _host.Log.Count(entry => entry.Message == "[Velquin] Some problem with connection.") == 2;
+        Assert.True(SpinWait.SpinUntil(() => _host.RunUntil(BothProbesFailed, 0.1f), TimeSpan.FromSeconds(20)));
+        Assert.False(Instance.HasInternet);
     }
 
     [Fact]
