@@ -32,7 +32,7 @@ internal static class Dinosaur
             if (level >= 3)
                 m.Torus(Gold, (0.07, 0.13, -0.05), 0.2, 0.07).Turn(x: -110, z: -28).Gloss(Metal);
         });
-        return toy.Finish(Repertoire.BossBiter, shadow: 0.8, (0, 0.9, 0.1));
+        return toy.Finish(Repertoire.BossSmasher, shadow: 0.8, (0, 0.9, 0.1));
     }
 
     public static UnitLook BuildDragon()

@@ -9,6 +9,7 @@ internal static class Attacks
     private const double WindUp = 0.26;
     private const double Hit = 0.4;
     private const double After = 0.58;
+    private const double SecondHit = 0.76;
 
     public static readonly AnimationClip Slash = Attack(0.6f, [
         Pitch(RightArm, (WindUp, 75), (Hit, -62), (After, -70)),
@@ -42,6 +43,18 @@ internal static class Attacks
         Unwind(3),
         .. PitchArms((WindUp, 150), (Hit, 58), (After, 50))]);
 
+    /// <summary>A boss strikes twice, so that it is a danger to the few who are left to face it.</summary>
+    public static readonly AnimationClip Stampede = Attack(1.3f, [
+        Lift(Root, (0.08, 0), (WindUp, 0.35), (Hit, 0), (0.48, 0), (0.62, 0.35), (SecondHit, 0)),
+        Stretch(Root, (0.08, -0.1), (WindUp, 0.14), (Hit + 0.04, -0.22), (0.62, 0.14), (SecondHit + 0.04, -0.22)),
+        Pitch(Body, (WindUp, 14), (Hit, -26), (0.62, 14), (SecondHit, -26)),
+        Pitch(Head, (WindUp, 10), (Hit, 12), (0.62, 10), (SecondHit, 12)),
+        Pitch(Jaw, (WindUp, -34), (Hit, 12), (0.62, -34), (SecondHit, 12)),
+        Pitch(Crest, (WindUp, 14), (0.48, -20), (0.62, 14), (0.84, -20)),
+        Pitch(Tail, (WindUp, 6), (0.48, -20), (0.62, 6), (0.84, -20)),
+        Unwind(4),
+        .. PitchArms((WindUp, 150), (Hit, 58), (0.62, 150), (SecondHit, 58))], SecondHit);
+
     public static readonly AnimationClip Fire = Attack(0.7f, [
         Stretch(Head, (Hit - 0.04, -0.2), (Hit + 0.06, 0.16), (0.7, -0.04)),
         Pitch(Head, (Hit, 8), (0.5, 18)),
@@ -66,20 +79,21 @@ internal static class Attacks
         Stretch(Root, (WindUp, 0.1), (0.46, -0.1)),
         Pitch(Crest, (WindUp, 8), (0.5, -14))]);
 
-    public static readonly AnimationClip Bite = Attack(0.8f, [
-        Pitch(Body, (WindUp, 14), (Hit, -26), (After, -20)),
-        Pitch(Head, (WindUp, 18), (Hit, 6)),
-        Pitch(Jaw, (WindUp, -34), (Hit - 0.04, -34), (Hit + 0.04, 12), (After, 12)),
+    public static readonly AnimationClip Bite = Attack(1.3f, [
+        Pitch(Body, (WindUp, 14), (Hit, -26), (0.62, 8), (SecondHit, -26)),
+        Pitch(Head, (WindUp, 18), (Hit, 6), (0.62, 18), (SecondHit, 6)),
+        Pitch(Jaw, (WindUp, -34), (Hit, -34), (0.5, 12), (0.66, -34), (SecondHit, -34), (0.86, 12)),
         Lift(Root, (0.08, 0), (WindUp, 0.18), (Hit, 0)),
-        Stretch(Root, (WindUp, 0.1), (Hit + 0.04, -0.14), (0.7, 0.03)),
+        Stretch(Root, (WindUp, 0.1), (Hit + 0.04, -0.14), (0.62, 0.1), (SecondHit + 0.04, -0.14)),
         Pitch(Tail, (WindUp, 6), (0.5, -16)),
-        Unwind(3),
-        .. SpreadArms((WindUp, 40), (Hit, -15))]);
+        Unwind(4),
+        .. SpreadArms((WindUp, 40), (Hit, -15), (0.62, 40), (SecondHit, -15))], SecondHit);
 
-    public static readonly AnimationClip Bombard = Attack(0.8f, [
-        Stretch(Body, (WindUp, 0.03), (Hit + 0.04, -0.05), (0.7, 0.015)),
-        Stretch(Head, (WindUp, 0.12), (Hit + 0.04, -0.3)),
-        Pitch(Drawbridge, (WindUp, 55), (Hit, 0))]);
+    /// <summary>Three shots: with one, the last few toys and the castle would wear each other down for minutes.</summary>
+    public static readonly AnimationClip Bombard = Attack(1.3f, [
+        Stretch(Body, (WindUp, 0.03), (0.43, -0.05), (0.55, 0.02), (0.63, -0.05), (0.75, 0.02), (0.83, -0.05)),
+        Stretch(Head, (WindUp, 0.12), (0.43, -0.3), (0.83, -0.3)),
+        Pitch(Drawbridge, (WindUp, 55), (Hit, 0))], 0.6, 0.8);
 
     public static readonly AnimationClip Flourish = new("Skill", 0.9f, [
         Lift(Root, (0.15, 0), (0.45, 1), (0.72, 0)),
@@ -89,6 +103,10 @@ internal static class Attacks
         Pitch(Crest, (0.3, 20), (0.8, -16)),
         .. RaiseArms((0.14, -0.2), (0.35, 1), (0.75, 0.8))]);
 
-    private static AnimationClip Attack(float seconds, AnimationTrack[] tracks) =>
-        new("Attack", seconds, tracks) { SpeedParameter = "AttackAnimMultiplier", Events = [((float)Hit, UnitLook.HitEvent)] };
+    private static AnimationClip Attack(float seconds, AnimationTrack[] tracks, params double[] laterHits) =>
+        new("Attack", seconds, tracks)
+        {
+            SpeedParameter = "AttackAnimMultiplier",
+            Events = [.. laterHits.Prepend(Hit).Select(at => ((float)at, UnitLook.HitEvent))],
+        };
 }

@@ -12,8 +12,8 @@ internal sealed record Repertoire(AnimatorController Controller, float BaseSpeed
     public static readonly Repertoire HeroGunner = Of(Gaits.Trot, 5.5f, Attacks.Shoot, Deaths.Topple);
     public static readonly Repertoire HeroCaster = Of(Gaits.Trot, 5.5f, Attacks.Cast, Deaths.Topple);
     public static readonly Repertoire BossBiter = Of(Gaits.Lumber, 2.6f, Attacks.Bite, Deaths.Topple);
-    public static readonly Repertoire BossSmasher = Of(Gaits.Lumber, 2.6f, Attacks.Slam, Deaths.Topple);
-    public static readonly Repertoire BossJumper = Of(Gaits.Hop, 2.6f, Attacks.Slam, Deaths.Topple);
+    public static readonly Repertoire BossSmasher = Of(Gaits.Lumber, 2.6f, Attacks.Stampede, Deaths.Topple);
+    public static readonly Repertoire BossJumper = Of(Gaits.Hop, 2.6f, Attacks.Stampede, Deaths.Topple);
     public static readonly Repertoire Fortress = Of(Gaits.Loom, 1, Attacks.Bombard, Deaths.Crumble, Gaits.Loom, Gaits.Gloat);
 
     private static Repertoire Of(

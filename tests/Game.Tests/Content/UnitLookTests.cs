@@ -18,7 +18,7 @@ public sealed class UnitLookTests
     }
 
     [Fact]
-    public void Every_toy_lands_one_hit_for_an_attack_and_none_once_dead()
+    public void Every_toy_lands_its_hits_once_for_an_attack_and_none_once_dead()
     {
         const int Dead = 2;
         using var host = new HeadlessHost();
@@ -38,7 +38,7 @@ public sealed class UnitLookTests
             animator.SetInteger(Animator.Hash("CurrentState"), Dead);
             host.Run(1);
 
-            Assert.Equal([UnitLook.HitEvent], events);
+            Assert.Equal(Enumerable.Repeat(UnitLook.HitEvent, id.Category switch { "Castles" => 3, "Bosses" => 2, _ => 1 }), events);
         });
     }
 

@@ -14,6 +14,7 @@ public class FightStories
     {
         Squad[] army = [new("FE_ONE", 3, 1, 3), new("FE_TWO", 3, 2, 1), new("FE_THREE", 3, 3, 3), new("FE_FOUR", 3, 2, 0)];
         using var game = HeadlessGame.Start(new SavedGame(army) { Level = level, Team = team });
+        Configs.I.AllLevels.WinRateDifficultyMapping = new Vector2(0.5f);
         string[] Roots() => [.. Scene.FindAll<Component>(true).Where(c => c.Transform.Parent is null).Select(c => c.Owner.Name).Order()];
         string[] before = Roots();
         int units = Scene.FindAll<FightUnit>(true).Count();

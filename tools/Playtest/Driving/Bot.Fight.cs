@@ -61,8 +61,9 @@ public sealed partial class Bot
         float front = Allies.Min(ally => Distance(ally, enemy));
         bool hasContact = front < ContactDistance || TovrenaStatics.IsCurrentEnemyInRange(hero);
 
-        // It never runs ahead of the army.
-        bool isLeading = !hasContact && Allies.Count > 1 && gap <= front;
+        // It never runs ahead of an army that is on the march.
+        bool isMarching = Allies.Exists(ally => ally != hero && ally.CurrentState == FightUnit.EState.MOVE);
+        bool isLeading = !hasContact && isMarching && gap <= front;
         bool staysPut = isLeading || TovrenaStatics.IsCurrentEnemyInRange(hero);
         Walk(hero, staysPut ? Vector2.Zero : (enemy.Transform.Position - hero.Transform.Position).XY() / gap);
         if (TovrenaStatics.IsCurrentEnemyInRange(hero))
