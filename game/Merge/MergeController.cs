@@ -39,6 +39,7 @@ public sealed class MergeController : Component
     {
         ToggleSubsToNewUnitEvent(false);
         MPVisuals.ToggleStaticIndication(false, null);
+        MPVisuals.ToggleOnDragIndication(false, null, null);
         MGridVisual.Toggle(false);
         ToggleSubsToDraggable(false);
     }
