@@ -14,7 +14,12 @@ public sealed class AllUnitsConfig
     public void InitDataTables()
     {
         if (Units is [_, ..])
-            UnitsTable = Units.OfType<UnitLevelsData>().ToDictionary(unit => unit.UID);
+        {
+            UnitsTable = [];
+            foreach (var unit in Units.OfType<UnitLevelsData>())
+                UnitsTable.Add(unit.UID, unit);
+        }
+
         if (Entries is [_, ..])
             MergeTable = Entries.GroupBy(entry => entry.UID ?? "").ToDictionary(group => group.Key, group => group.ToList());
     }
