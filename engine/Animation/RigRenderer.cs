@@ -29,7 +29,7 @@ public sealed class RigRenderer : Renderer
         poses.Fill(Pose.Rest);
         _animator?.Sample(Rig, poses);
 
-        bool isSmall = pass.PrefersCoarse(toWorld.Translation, scale);
+        bool isSmall = pass.AdmitFigure(toWorld.Translation, scale, Rig.Radius);
         for (int i = 0; i < parts.Length; i++)
         {
             var part = parts[i];

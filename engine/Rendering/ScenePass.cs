@@ -9,8 +9,17 @@ public sealed class ScenePass
     // Below this many pixels to the world unit, nobody can tell a coarse mesh from a fine one.
     private const float CoarseBelow = 19;
 
+    // In a throng, figures hide each other and the eye follows none, so those of a small radius go coarse as well.
+    private const float CoarseInThrongBelowPixels = 60;
+
+    // Two limits, so that the detail does not flicker while the count hovers round one.
+    private const int ThrongBegins = 120;
+    private const int ThrongEnds = 100;
+
     private readonly Plane[] _sides = new Plane[4];
     private float _pixelsAtUnitDepth;
+    private int _figures;
+    private bool _isThronged;
 
     public Color Background { get; private set; }
 
@@ -40,8 +49,14 @@ public sealed class ScenePass
         return true;
     }
 
-    public bool PrefersCoarse(Vector3 position, float scale) =>
-        _pixelsAtUnitDepth * scale < CoarseBelow * Vector3.Dot(position - Eye, Forward);
+    public bool PrefersCoarse(Vector3 position, float scale) => IsSmallerThan(CoarseBelow, position, scale);
+
+    /// <summary>Counts a figure towards the next frame's throng, and answers whether to draw it coarse in this one.</summary>
+    public bool AdmitFigure(Vector3 position, float scale, float radius)
+    {
+        _figures++;
+        return PrefersCoarse(position, scale) || (_isThronged && IsSmallerThan(CoarseInThrongBelowPixels, position, radius * scale));
+    }
 
     /// <summary>A caster's shadow fades as it rises from the ground.</summary>
     public void AddShadow(Vector3 position, float radius)
@@ -68,6 +83,9 @@ public sealed class ScenePass
     internal void Begin(Camera camera, Matrix4x4 viewProjection, float pixelsAtUnitDepth)
     {
         Clear();
+        _isThronged = _figures > (_isThronged ? ThrongEnds : ThrongBegins);
+        _figures = 0;
+
         var view = camera.Transform;
         (Eye, Right, Up, Forward) = (view.Position, view.Right, view.Up, view.Forward);
         (Background, ViewProjection, _pixelsAtUnitDepth) = (camera.Background, viewProjection, pixelsAtUnitDepth);
@@ -78,4 +96,7 @@ public sealed class ScenePass
         _sides[2] = Plane.Normalize(new Plane(columns.W + columns.Y));
         _sides[3] = Plane.Normalize(new Plane(columns.W - columns.Y));
     }
+
+    private bool IsSmallerThan(float pixels, Vector3 position, float length) =>
+        _pixelsAtUnitDepth * length < pixels * Vector3.Dot(position - Eye, Forward);
 }

@@ -6,6 +6,7 @@ internal sealed class Tessellator(float detail, bool isCoarse)
     private const float FineSegments = 17;
     private const float CoarseSegments = 10;
     private const float SmallestCoarsePiece = 0.15f;
+    private const float WeldDistance = 1e-4f;
     private const int MostSegments = 48;
 
     private readonly List<Vertex> _vertices = [];
@@ -72,5 +73,23 @@ internal sealed class Tessellator(float detail, bool isCoarse)
 
     public int Count => _vertices.Count;
 
-    public Mesh ToMesh(Mesh? coarse) => new([.. _vertices], [.. _indices]) { Coarse = coarse };
+    /// <summary>Keeps only the vertices that triangles use, and one of each that coincide, as at a ball's poles.</summary>
+    public Mesh ToMesh(Mesh? coarse)
+    {
+        var kept = new List<Vertex>();
+        var places = new Dictionary<Vertex, int>();
+        int[] indices = [.. _indices];
+        foreach (ref int index in indices.AsSpan())
+        {
+            var vertex = _vertices[index];
+            var rounded = vertex with { Position = Snap(vertex.Position), Normal = Snap(vertex.Normal) };
+            if (places.TryAdd(rounded, kept.Count))
+                kept.Add(vertex);
+            index = places[rounded];
+        }
+
+        return new Mesh([.. kept], indices) { Coarse = coarse };
+    }
+
+    private static Vector3 Snap(Vector3 value) => Vector3.Round(value / WeldDistance);
 }
