@@ -5,6 +5,14 @@ public static class GameContent
 {
     public const string FirstScene = Constants.Scenes.Loading;
 
+    /// <summary>Builds every backdrop and toy in the background, so that none holds up the frame that first shows it.</summary>
+    public static void PrepareLooks() => Task.Run(() =>
+    {
+        BackdropLooks.Prepare();
+        foreach (var (category, id, level) in UnitLooks.All.OrderBy(look => look.Level))
+            UnitLooks.Get(category, id, level);
+    });
+
     public static AssetCatalog CreateCatalog()
     {
         var catalog = new AssetCatalog();

@@ -36,7 +36,7 @@ public static class DesktopHost
     {
         // The content is put together while the graphics driver loads.
         var catalog = Task.Run(createCatalog);
-        SvgPictures.Prepare(SpriteLibrary.All.Values);
+        WarmUp.Start();
 
         using var preferences = new PreferenceFile(PreferenceFile.UsualFolder, ConsoleLog.Write);
         using var window = new GameWindow(SpriteLibrary.Get("App_Icon"));

@@ -8,6 +8,12 @@ public static class BackdropLooks
 
     private static readonly Lazy<Backdrop>[] s_backdrops = [new(Playroom.Lay), new(Sandpit.Lay), new(KitchenTable.Lay)];
 
+    internal static void Prepare()
+    {
+        foreach (var backdrop in s_backdrops)
+            _ = backdrop.Value;
+    }
+
     public static SceneObject Build(int id)
     {
         var backdrop = s_backdrops[id].Value;

@@ -5,6 +5,8 @@ namespace Tovrena.Desktop;
 /// <summary>Sequences of GL calls that several parts of the renderer need.</summary>
 internal static unsafe class GLShorthand
 {
+    public static bool IsSoftware(this GL gl) => gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+
     /// <summary>Feeds consecutive shader inputs from tightly packed floats in the bound array buffer.</summary>
     public static void DescribeFloats(this GL gl, uint firstLocation, bool perInstance, params int[] counts)
     {

@@ -15,6 +15,7 @@ internal sealed class MeshBatch
     {
         _gl = gl;
         Mesh = mesh;
+        IsFlat = HasOnlyFlatTriangles(mesh);
         _layout = gl.GenVertexArray();
         gl.BindVertexArray(_layout);
         gl.NewBuffer<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
@@ -29,6 +30,10 @@ internal sealed class MeshBatch
 
     /// <summary>A negative scale turns triangles inside out.</summary>
     public bool IsMirrored { get; init; }
+
+    /// <summary>Each triangle has one colour and one normal, as on a floor, so it can be lit once for all its pixels.</summary>
+    public bool IsFlat { get; }
+    public int Triangles => _instances.Count * Mesh.Indices.Length / 3;
     public bool IsEmpty => _instances.Count == 0;
 
     public void Add(in MeshDraw draw)
@@ -47,6 +52,19 @@ internal sealed class MeshBatch
         _gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)Mesh.Indices.Length, DrawElementsType.UnsignedInt, null,
             (uint)_instances.Count);
         _instances.Clear();
+    }
+
+    private static bool HasOnlyFlatTriangles(Mesh mesh)
+    {
+        for (int first = 0; first < mesh.Indices.Length; first += 3)
+        {
+            if (Surface(first) != Surface(first + 1) || Surface(first) != Surface(first + 2))
+                return false;
+        }
+
+        return true;
+
+        Vertex Surface(int corner) => mesh.Vertices[mesh.Indices[corner]] with { Position = default };
     }
 
     private static PackedVertex Pack(Vertex vertex) =>

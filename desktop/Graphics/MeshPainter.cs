@@ -3,54 +3,66 @@ using Silk.NET.OpenGL;
 namespace Tovrena.Desktop;
 
 /// <summary>Draws the opaque meshes of a pass, all instances of one mesh in one call.</summary>
-internal sealed class MeshPainter
+internal sealed class MeshPainter(GL gl)
 {
-    private readonly GL _gl;
-    private readonly ShaderProgram _shader;
-    private readonly int _viewProjection, _toLight, _toEye, _halfway, _lit;
+    private const int TrianglesPerHandOver = 16_000;
+
+    private readonly bool _isSoftware = gl.IsSoftware();
+    private readonly MeshShader _byPixel = new(gl, "mesh");
+    private readonly MeshShader _byTriangle = new(gl, "flat");
     private readonly Dictionary<(Mesh Mesh, bool IsLit, bool IsMirrored), MeshBatch> _batches = [];
     private readonly List<MeshBatch> _waiting = [];
 
-    public MeshPainter(GL gl)
-    {
-        _gl = gl;
-        _shader = new ShaderProgram(gl, "mesh");
-        _viewProjection = _shader.Uniform("viewProjection");
-        _toLight = _shader.Uniform("toLight");
-        _toEye = _shader.Uniform("toEye");
-        _halfway = _shader.Uniform("halfway");
-        _lit = _shader.Uniform("lit");
-    }
-
-    public unsafe void Draw(ScenePass pass, Matrix4x4 toClip, Vector3 toLight)
+    public void Draw(ScenePass pass, Matrix4x4 toClip, Vector3 toLight)
     {
         foreach (var draw in pass.Meshes)
             BatchFor(draw).Add(draw);
 
-        // Small things stand in front of large ones, so the floor is shaded only where it shows.
+        // Small things stand in front of large ones, which are then shaded only where they show.
         _waiting.Sort((a, b) => a.Mesh.Radius.CompareTo(b.Mesh.Radius));
 
-        _shader.Use();
-        _gl.Disable(EnableCap.Blend);
-        _gl.Enable(EnableCap.CullFace);
-        _gl.UniformMatrix4(_viewProjection, 1, false, (float*)&toClip);
-        _gl.Uniform3(_toLight, toLight);
-        _gl.Uniform3(_toEye, -pass.Forward);
-        _gl.Uniform3(_halfway, Vector3.Normalize(toLight - pass.Forward));
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.CullFace);
+        _byTriangle.Use(toClip, toLight, -pass.Forward);
+        DrawWaiting(_byTriangle, isFlat: true);
+        _byPixel.Use(toClip, toLight, -pass.Forward);
+        DrawWaiting(_byPixel, isFlat: false);
+        _waiting.Clear();
+    }
+
+    private void DrawWaiting(MeshShader shader, bool isFlat)
+    {
+        int triangles = 0;
         foreach (var batch in _waiting)
         {
-            _gl.Uniform1(_lit, batch.IsLit ? 1f : 0);
+            if (batch.IsFlat != isFlat)
+                continue;
+
+            triangles += batch.Triangles;
+            shader.SetLit(batch.IsLit);
             batch.Flush();
+            if (triangles < TrianglesPerHandOver)
+                continue;
+
+            HandOver();
+            triangles = 0;
         }
 
-        _waiting.Clear();
+        HandOver();
+    }
+
+    // A software renderer places triangles on this thread and fills them on others, which idle until it is flushed.
+    private void HandOver()
+    {
+        if (_isSoftware)
+            gl.Flush();
     }
 
     private MeshBatch BatchFor(in MeshDraw draw)
     {
         var key = (draw.Mesh, draw.Material.IsLit, IsMirrored: draw.ToWorld.GetDeterminant() < 0);
         if (!_batches.TryGetValue(key, out var batch))
-            _batches[key] = batch = new MeshBatch(_gl, key.Mesh) { IsLit = key.IsLit, IsMirrored = key.IsMirrored };
+            _batches[key] = batch = new MeshBatch(gl, key.Mesh) { IsLit = key.IsLit, IsMirrored = key.IsMirrored };
         if (batch.IsEmpty)
             _waiting.Add(batch);
         return batch;

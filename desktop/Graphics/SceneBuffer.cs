@@ -10,7 +10,7 @@ internal sealed class SceneBuffer(GL gl)
     // Multisampling doubles a software renderer's work, which only a window of modest size can afford.
     private const int MostSoftwareSampledPixels = 1_000_000;
 
-    private readonly bool _isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+    private readonly bool _isSoftware = gl.IsSoftware();
     private readonly uint _framebuffer = gl.GenFramebuffer();
     private readonly uint _colour = gl.GenRenderbuffer();
     private readonly uint _depth = gl.GenRenderbuffer();

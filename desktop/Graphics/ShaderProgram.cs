@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 
 namespace Tovrena.Desktop;
@@ -26,10 +27,14 @@ internal sealed class ShaderProgram
     private static CannotStartException Refusal(string name, string log) =>
         new($"The graphics driver refused the shader {name}: {log.ReplaceLineEndings(" ")}");
 
+    // GLSL has no includes of its own.
+    private static string Source(string file) =>
+        Regex.Replace(Resources.ReadText(file), @"#include (\S+)", include => Resources.ReadText(include.Groups[1].Value));
+
     private void Attach(ShaderType type, string file)
     {
         uint shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, Resources.ReadText(file));
+        _gl.ShaderSource(shader, Source(file));
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw Refusal(file, _gl.GetShaderInfoLog(shader));

@@ -21,6 +21,7 @@ public static class BenchVerb
 
     public static int Run(Options options)
     {
+        WarmUp.Start();
         using var view = new OffscreenView();
 
         // First of all, while the code is as cold as in a player's first fight.
