@@ -75,8 +75,9 @@ public sealed class LevelsConfig
         foreach (var kind in a_units.GroupBy(unit => unit.UID))
         {
             int count = Math.Max(1, (multiplier * kind.Sum(Worth)).RoundToInt());
-            for (int i = 0; i < count; i++)
-                pool.Add(new Item(Constants.IDS.Unit, kind.Key, 0, NormalScalePercent));
+
+            // A late pool holds a million units, so all of a kind are one item until they are upgraded.
+            pool.AddRange(Enumerable.Repeat(new Item(Constants.IDS.Unit, kind.Key, 0, NormalScalePercent), count));
         }
 
         return pool;
@@ -88,13 +89,13 @@ public sealed class LevelsConfig
         if (InUnits is null || InRedundantAmount <= 0 || InRedundantAmount >= InUnits.Count)
             return;
 
-        // Selection sampling: one pass, and every set of survivors is equally likely. A late pool holds hundreds of thousands.
+        // Selection sampling: one pass, and every set of survivors is equally likely.
         int wanted = InUnits.Count - InRedundantAmount;
         int kept = 0;
         for (int i = 0; kept < wanted; i++)
         {
             if (Rng.Range(0, InUnits.Count - i) < wanted - kept)
-                InUnits[kept++] = InUnits[i];
+                InUnits[kept++] = new Item(InUnits[i]);
         }
 
         InUnits.RemoveRange(kept, InRedundantAmount);

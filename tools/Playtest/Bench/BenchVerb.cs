@@ -10,6 +10,9 @@ public static class BenchVerb
     // From the first step to the thick of the battle, before it thins out.
     private const int Frames = 600;
 
+    // Undrawn, a fight is over in a blink, which one hiccup of the machine would skew; so the middle one of several counts.
+    private const int SimulationRounds = 7;
+
     // The same backdrop stands after both, so that the two boards differ only by what leaked.
     private const int EarlyFights = 10;
     private const int LateFights = 100;
@@ -18,6 +21,7 @@ public static class BenchVerb
         [.. Grid2D.Area(default, new Vector2Int(5, 6)).Select(cell => new Squad(cell.Y < 3 ? "FE_TWO" : "FE_ONE", 9, cell.X, cell.Y))];
 
     private static readonly SavedGame s_largest = new(s_fullBoard) { Level = 99, HeroLevel = 9, Fights = 200, Wins = 200 };
+    private static readonly SavedGame s_half = s_largest with { Squads = [.. s_fullBoard.Where((_, index) => index % 2 == 0)] };
 
     public static int Run(Options options)
     {
@@ -28,8 +32,11 @@ public static class BenchVerb
         double fightStart = MeasureFightStart(view);
         var largest = Measure(s_largest, view);
         var typical = Measure(Armies.Medium, view);
-        var simulated = Measure(s_largest, view: null);
-        var half = Measure(s_largest with { Squads = [.. s_fullBoard.Where((_, index) => index % 2 == 0)] }, view: null, enemyShare: 0.5f);
+        var rounds = Enumerable.Range(0, SimulationRounds)
+            .Select(_ => (Whole: Measure(s_largest, view: null), Half: Measure(s_half, view: null, enemyShare: 0.5f)))
+            .ToList();
+        var simulated = Middle(rounds.Select(round => round.Whole));
+        var half = Middle(rounds.Select(round => round.Half));
 
         var figures = new Dictionary<string, double>
         {
@@ -88,6 +95,9 @@ public static class BenchVerb
 
         return game.IsFighting ? sample : throw new InvalidOperationException("The fight ended while it was being measured.");
     }
+
+    private static Sample Middle(IEnumerable<Sample> rounds) =>
+        rounds.OrderBy(sample => sample.Percentile(50)).ElementAt(SimulationRounds / 2);
 
     private static double DrawMeshesAlone(World world, OffscreenView view, DrawList list)
     {
