@@ -7,6 +7,7 @@ internal sealed class BoardPropsCurtain : Component
 
     private (Transform Prop, Vector3 Scale)[] _props = [];
 
+    /// <summary>Its first child is the mat under the board.</summary>
     public Transform Props { get; init; } = null!;
 
     protected override void OnCreate() => _props = [.. Props.Children.Select(prop => (prop, prop.LocalScale))];
@@ -17,6 +18,10 @@ internal sealed class BoardPropsCurtain : Component
         if (TheGameMode.CurrentFight is not null)
             Show(false);
     }
+
+    // The mat leaves with the board's tiles while the hero is looked at.
+    protected override void OnLateUpdate() =>
+        _props[0].Prop.Owner.Get<MeshRenderer>()!.Enabled = TheGameMode.CurrentMerge?.m_mergeRelatedParent.Owner.ActiveSelf ?? true;
 
     protected override void OnDisable() => StateEvents.Toggle(false, OnStateActivated, OnStateDeactivated);
 
