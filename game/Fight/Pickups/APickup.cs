@@ -34,7 +34,9 @@ public class APickup : Component, ITriggerListener
         if (string.IsNullOrEmpty(a_path))
             return false;
 
-        EffectObjectBase.Spawn(a_path, Transform.Position, a_unit).Forget();
+        SpawnTask(a_unit, a_path).Forget();
         return true;
     }
+
+    private Task SpawnTask(FightUnit a_unit, string a_path) => EffectObjectBase.Spawn(a_path, Transform.Position, a_unit);
 }

@@ -47,4 +47,24 @@ public class PickupTests
         Assert.Equal(["E_HEAL"], effects);
         Assert.Empty(Scene.FindAll<APickup>());
     }
+
+    [Theory]
+    [InlineData("Fight/Skill_Clone", true)]
+    [InlineData("", false)]
+    public void A_pickup_creates_its_object_for_the_collector_and_stays_when_it_has_none(string address, bool isCollected)
+    {
+        using var battle = new Battle(Row(1)).Paused();
+        int allies = battle.Allies.Length;
+        int collections = 0;
+        var pickup = new PickupSpawnObject { m_spawnMe = address };
+        pickup.e_onPickup += _ => collections++;
+        Template template = () => new SceneObject("Pickup").With(pickup)
+            .With(new CircleCollider { Radius = 1, IsTrigger = true });
+
+        // Only the collector's team is copied, and the enemy's is one unit.
+        template.Instantiate().At(battle.Enemies[0].Transform.Position);
+        battle.Game.Run(0.2f);
+
+        Assert.Equal(isCollected ? (1, allies + 1) : (0, allies), (collections, battle.Allies.Length));
+    }
 }

@@ -110,4 +110,73 @@ public class UnitTests
         game.Host.Send(new InputEvent.KeyChanged(Key.S, false), new InputEvent.KeyChanged(Key.A, false), new InputEvent.KeyChanged(Key.D, false));
         game.WaitFor(() => Health(enemy) < before, "the hero's blow", mostSeconds: 1);
     }
+
+    [Fact]
+    public void A_pushed_stick_overrules_the_keys_and_is_let_go_when_the_fight_ends()
+    {
+        using var battle = new Battle(Row(1)).Paused();
+        var (host, stick) = (battle.Game.Host, battle.Game.Find<Joystick>());
+        var start = battle.Hero.Transform.Position;
+        var thumb = Screen.Size / 2;
+
+        host.Send(new InputEvent.PointerPressed(thumb), new InputEvent.PointerMoved(thumb + Vector2.UnitX * Screen.Size.X / 3));
+        host.Send(new InputEvent.KeyChanged(Key.W, true));
+        battle.Game.Run(0.3f);
+        Assert.True(battle.Hero.Transform.Position.X > start.X + 0.5f);
+        Assert.Equal(start.Y, battle.Hero.Transform.Position.Y, 0.01f);
+
+        Kill(battle.Enemies);
+        Assert.Equal((Vector2.Zero, false), (stick.Direction, stick.Owner.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_walker_turns_to_the_next_enemy_and_strikes_without_waiting_for_its_next_decision()
+    {
+        using var battle = new Battle(Row(2));
+        var walker = battle.Allies[0];
+        walker.Get<AIBrain>()!.DecisionMakingDelay = 100;
+        battle.Game.Run(0.3f);
+        Assert.Equal(FightUnit.EState.MOVE, walker.CurrentState);
+
+        Kill(walker.CurrentEnemy!);
+        battle.Game.Host.Step();
+        Assert.Same(battle.Enemies[0], walker.CurrentEnemy);
+
+        battle.Enemies[0].Transform.Position = walker.Transform.Position + Vector3.UnitY;
+        battle.Game.Host.Step();
+        Assert.Equal((FightUnit.EState.IDLE, false), (walker.CurrentState, walker.ReadyToAttack));
+    }
+
+    [Fact]
+    public void The_fallen_are_thrown_by_their_last_blow_and_a_boss_lies_longer_than_the_rest()
+    {
+        using var battle = new Battle(Row(3), Row(1, "U_BOSS")).Paused();
+        var (thrown, felled, boss) = (battle.Enemies[0], battle.Enemies[1], battle.Enemies[3]);
+        var push = new Vector2(4, 2);
+        Vector2 Flight(FightUnit unit) => (unit.Visual!.Transform.Position - unit.Transform.Position).XY();
+
+        thrown.ApplyAttributeMF(AttributeModifier.Damage(1e6f), push);
+        felled.ApplyAttributeMF(AttributeModifier.Damage(1), push);
+        Kill(felled, boss);
+        battle.Game.Run(0.3f);
+        Assert.True(Vector2.Distance(push, Flight(thrown)) < 0.01f && Flight(felled).Length() < 0.01f);
+
+        battle.Game.Run(1);
+        Assert.Equal((true, false), (thrown.IsDestroyed, boss.IsDestroyed));
+        battle.Game.Run(0.3f);
+        Assert.True(boss.IsDestroyed);
+    }
+
+    [Fact]
+    public void Only_a_unit_past_its_last_look_is_labelled_with_its_extra_levels()
+    {
+        var row = Row(2);
+        row.Units[0].Amount = AllUnitsConfig.GetMaxVisualLevelFor("U_ONE");
+        row.Units[1].Amount = row.Units[0].Amount + 3;
+        using var battle = new Battle(row);
+
+        battle.Game.Host.Step(3);
+
+        Assert.Equal([null, "+3"], battle.Enemies.Select(unit => unit.Visual!.VisualLevelLimitIndication?.DeltaText.Text));
+    }
 }
