@@ -13,8 +13,8 @@ public sealed class ScenePass
     private const float CoarseInThrongBelowPixels = 60;
 
     // Two limits, so that the detail does not flicker while the count hovers round one.
-    private const int ThrongBegins = 120;
-    private const int ThrongEnds = 100;
+    private const int ThrongBegins = 170;
+    private const int ThrongEnds = 150;
 
     private readonly Plane[] _sides = new Plane[4];
     private float _pixelsAtUnitDepth;
@@ -55,7 +55,8 @@ public sealed class ScenePass
     public bool AdmitFigure(Vector3 position, float scale, float radius)
     {
         _figures++;
-        return PrefersCoarse(position, scale) || (_isThronged && IsSmallerThan(CoarseInThrongBelowPixels, position, radius * scale));
+        bool isLostInThrong = _isThronged && IsSmallerThan(CoarseInThrongBelowPixels, position, radius * scale);
+        return isLostInThrong || PrefersCoarse(position, scale);
     }
 
     /// <summary>A caster's shadow fades as it rises from the ground.</summary>
