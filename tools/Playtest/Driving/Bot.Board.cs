@@ -48,7 +48,9 @@ public sealed partial class Bot
 
     private bool MergePair()
     {
-        if (game.Squads.GroupBy(squad => (squad.Id, squad.Level)).FirstOrDefault(group => group.Count() > 1) is not { } pair)
+        // Merging two squads of the top level would only lose one of them.
+        var growing = game.Squads.Where(squad => Configs.I.AllUnits.GetFightEntry(squad.Id, squad.Level + 1)?.Level > squad.Level);
+        if (growing.GroupBy(squad => (squad.Id, squad.Level)).FirstOrDefault(group => group.Count() > 1) is not { } pair)
             return false;
 
         game.Drag(pair.Last().Cell, pair.First().Cell);
