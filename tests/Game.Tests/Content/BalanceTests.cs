@@ -61,7 +61,8 @@ public class BalanceTests
         [
             .. rewards.Select(reward => reward * multiplier),
             .. squads,
-            .. Enumerable.Range(0, 11).Select(locks => (long)tables.UnlockCells.GetUnlockCost(locks).Amount),
+            .. Enumerable.Range(0, game.User.LockedCellsAmount + 1)
+                .Select(locks => (long)tables.UnlockCells.GetUnlockCost(locks).Amount),
             .. Enumerable.Range(0, 10).Select(level => (long)tables.heroes.GetCost(level).Amount),
         ];
         Assert.All(amounts, amount => Assert.InRange(amount, 1, int.MaxValue / 100));

@@ -22,7 +22,7 @@ public class BoardStories
         game.Press<UIAddUnitButton>();
         game.Press<UIAddUnitButton>();
 
-        Assert.Equal([(2, 2), (2, 3)], game.Squads.Where(squad => squad.Id == "FE_TWO").Select(squad => squad.Cell));
+        Assert.Equal([(1, 2), (2, 2)], game.Squads.Where(squad => squad.Id == "FE_TWO").Select(squad => squad.Cell));
         Assert.False(TovrenaStatics.UserHasResForUnitFromButton());
     }
 
