@@ -1,6 +1,8 @@
 namespace Tovrena.Content;
 
-/// <summary>Where things are on the floor. The board lies at the near end of the field, and enemies come from the far end.</summary>
+/// <summary>
+/// Where things are on the floor. The board lies at the near end of the field, and enemies come from the far end.
+/// </summary>
 public static class Arena
 {
     public const int Columns = 5;

@@ -57,7 +57,8 @@ internal static class BoardTemplates
         var decal = Decal(null);
 
         // A full board holds up to fifteen pairs, so the looks repeat.
-        var looks = Enumerable.Range(0, Arena.Columns * Arena.Rows / 2).Select(group => SpriteLibrary.Get($"Pair_{group % PairLooks}"));
+        var looks = Enumerable.Range(0, Arena.Columns * Arena.Rows / 2)
+            .Select(group => SpriteLibrary.Get($"Pair_{group % PairLooks}"));
         var marker = new MergePairIndication { m_spriteRenderer = decal, m_sprites = [.. looks], m_rotation = new Curve((0, 0)) };
         return new SceneObject("Pair").With(marker).Holding(decal.Owner);
     }

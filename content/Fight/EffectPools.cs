@@ -19,7 +19,12 @@ internal static class EffectPools
             Of(Constants.VFX.PlasticPartsBlow, EffectLooks.Bricks, 1.3f, "BrickBurst", size: 32),
             Of(Constants.VFX.FightHelp, EffectLooks.ExtraForce, 2.2f, sound: null, size: 2),
             Of(Constants.VFX.PowerUp, EffectLooks.PowerUp, 1.1f, "PowerUp", size: 64),
-            Of(Constants.VFX.Invulnerability, () => EffectLooks.Invulnerability().With(new FollowTheAim()), ShieldSeconds, "Shield", size: 128),
+            Of(
+                Constants.VFX.Invulnerability,
+                () => EffectLooks.Invulnerability().With(new FollowTheAim()),
+                ShieldSeconds,
+                "Shield",
+                size: 128),
         ],
     });
 

@@ -27,7 +27,8 @@ internal static class FightTemplates
     }
 
     public static SceneObject Unit() =>
-        Fighter("FightUnit", new FightUnit(), UnitHeight).With(new PathFollower { CanMove = false }, new AIAgent(), new AIBrain());
+        Fighter("FightUnit", new FightUnit(), UnitHeight)
+            .With(new PathFollower { CanMove = false }, new AIAgent(), new AIBrain());
 
     private static SceneObject Hero()
     {

@@ -1,6 +1,8 @@
 namespace Tovrena.Content;
 
-/// <summary>Widens a waiting row's watch once only one toy is left against it, or a hero who stands still would never be found.</summary>
+/// <summary>
+/// Widens a waiting row's watch once only one toy is left against it, or a hero who stands still would never be found.
+/// </summary>
 internal sealed class Impatience(EnemyPreset preset) : Component
 {
     private const float UnitsPerSecond = 3;

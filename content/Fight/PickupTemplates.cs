@@ -14,7 +14,8 @@ internal static class PickupTemplates
     ];
 
     /// <summary>At most one of each kind lies on the field.</summary>
-    public static List<Item> Drops() => [.. s_kinds.Select(kind => new Item { UID = kind.Id, Amount = kind.Chance, MaxAmount = 1 })];
+    public static List<Item> Drops() =>
+        [.. s_kinds.Select(kind => new Item { UID = kind.Id, Amount = kind.Chance, MaxAmount = 1 })];
 
     public static void Register(AssetCatalog catalog)
     {
@@ -33,6 +34,7 @@ internal static class PickupTemplates
     {
         var label = UnitLabels.Pickup(effect).At(Rotations.Sky * 2);
         label.Transform.LocalMoveTo(Rotations.Sky * 5, LabelSeconds).Eased(Ease.OutCubic);
-        return new SceneObject("PickupLabel").With(new SkillVFX()).Holding(label).Sounding(Constants.Sounds.PickUp).Lasting(LabelSeconds);
+        return new SceneObject("PickupLabel")
+            .With(new SkillVFX()).Holding(label).Sounding(Constants.Sounds.PickUp).Lasting(LabelSeconds);
     }
 }

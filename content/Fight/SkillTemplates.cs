@@ -19,7 +19,9 @@ internal static class SkillTemplates
         catalog.Templates.Add("Fight/Skill_Vanish", () => new SceneObject("Vanish").With(new ThanosSnap()));
         catalog.Templates.Add("Fight/Skill_VanishShow", () => Show(SkillLooks.Vanish(), "Vanish").With(new SkillVFX()));
         catalog.Templates.Add(MeteorAddress, FallingBall);
-        catalog.Templates.Add(ImpactAddress, () => Area().Holding(BlastLooks.Explosion(1)).Sounding("Explosion").Lasting(ShowSeconds));
+        catalog.Templates.Add(
+            ImpactAddress,
+            () => Area().Holding(BlastLooks.Explosion(1)).Sounding("Explosion").Lasting(ShowSeconds));
     }
 
     private static SceneObject Show(SceneObject look, string? sound) =>
@@ -48,7 +50,8 @@ internal static class SkillTemplates
     }
 
     private static SceneObject Reinforcements() => Show(SkillLooks.Reinforcement(), sound: null)
-        .With(new Reinforcement { m_units = [Constants.Units.ONE, Constants.Units.ONE, Constants.Units.TWO, Constants.Units.TWO] });
+        .With(
+            new Reinforcement { m_units = [Constants.Units.ONE, Constants.Units.ONE, Constants.Units.TWO, Constants.Units.TWO] });
 
     private static SceneObject Rain() => new SceneObject("MeteorRain").Sounding("Whoosh").With(
         new MeteorRain { meteorAssetRef = MeteorAddress, spawnAmount = 8, yStep = 1.4f, initialOffset = new Vector3(5, -4, -20) });

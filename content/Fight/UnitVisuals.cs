@@ -14,7 +14,9 @@ internal static class UnitVisuals
             catalog.Templates.Add(address, () => Build(category, id, level));
         }
 
-        catalog.Templates.Add(Constants.Path.DEFAULT_UNIT_VISUAL, () => Build(Constants.Teams.TEAM_1_NAME, Constants.Units.ONE, 0));
+        catalog.Templates.Add(
+            Constants.Path.DEFAULT_UNIT_VISUAL,
+            () => Build(Constants.Teams.TEAM_1_NAME, Constants.Units.ONE, 0));
     }
 
     private static SceneObject Build(string category, string id, int level)
@@ -35,7 +37,8 @@ internal static class UnitVisuals
                 visual.AnimNotifyHit();
         };
 
-        var root = new SceneObject("Visual").With(new RigRenderer { Rig = look.Rig, ShadowRadius = look.ShadowRadius }, animator, visual);
+        var root = new SceneObject("Visual")
+            .With(new RigRenderer { Rig = look.Rig, ShadowRadius = look.ShadowRadius }, animator, visual);
         if (visual is BossFightUnitVisual or CastleFightUnitVisual)
             root.Holding(Landmark.At(look.Height));
         if (visual is CastleFightUnitVisual castle)

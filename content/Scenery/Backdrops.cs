@@ -16,7 +16,8 @@ internal static class Backdrops
         var cloud = EffectLooks.BackdropSwitch().At(Arena.BoardCentre.WithZ()).Inactive();
         var longest = cloud.GetAllBelow<ParticleSystem>().MaxBy(particles => particles.Duration);
         cloud.With(new DisableAfterPlay { PS = longest }, new PlayAudio { OnEnableSound = "Whoosh" });
-        return new SceneObject("Environment").With(new Environment { SwitchEnvVisualVFX = cloud, MaxEnvVisualID = Count - 1 }).Holding(cloud);
+        return new SceneObject("Environment")
+            .With(new Environment { SwitchEnvVisualVFX = cloud, MaxEnvVisualID = Count - 1 }).Holding(cloud);
     }
 
     private static SceneObject Backdrop(int id)

@@ -21,7 +21,8 @@ internal sealed class BoardPropsCurtain : Component
 
     // The mat leaves with the board's tiles while the hero is looked at.
     protected override void OnLateUpdate() =>
-        _props[0].Prop.Owner.Get<MeshRenderer>()!.Enabled = TheGameMode.CurrentMerge?.m_mergeRelatedParent.Owner.ActiveSelf ?? true;
+        _props[0].Prop.Owner.Get<MeshRenderer>()!.Enabled = TheGameMode.CurrentMerge?.m_mergeRelatedParent.Owner.ActiveSelf
+            ?? true;
 
     protected override void OnDisable() => StateEvents.Toggle(false, OnStateActivated, OnStateDeactivated);
 

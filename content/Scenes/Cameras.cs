@@ -12,7 +12,8 @@ internal static class Cameras
 
     private static readonly Rect s_clearOfHud = new(0, 0.17f, 1, 0.62f);
 
-    public static Camera Main() => new SceneObject("Camera").With(new Camera { Background = Palette.Ink }, new CameraRig()).Get<Camera>()!;
+    public static Camera Main() =>
+        new SceneObject("Camera").With(new Camera { Background = Palette.Ink }, new CameraRig()).Get<Camera>()!;
 
     public static SceneObject Controller()
     {

@@ -14,7 +14,8 @@ internal static class GameScene
             .Holding(
                 Cameras.Controller(),
                 Backdrops.Environment(),
-                new SceneObject(TheGameMode.StateControllersName).Holding(MergeState.Build(turntable.Transform), FightState.Build()));
+                new SceneObject(TheGameMode.StateControllersName)
+                    .Holding(MergeState.Build(turntable.Transform), FightState.Build()));
         var sounds = new SceneObject("Sounds").With(new SceneAudio { AllClips = [.. SoundBank.All], BGMusic = Music.Board });
         return [camera.Owner, sounds, EffectPools.Build(), heroSpot, mode, .. screens.Objects];
     }

@@ -50,6 +50,8 @@ public sealed record GameScreens(UI Root, IEnumerable<SceneObject> Objects)
             Settings = settings,
             TrophyRoad = road,
         });
-        return new GameScreens(root, [canvas, tutorial.Owner, RateUsPrompt.Controller(prompts.Transform), newSquadStage.Root, offerStage.Root]);
+        return new GameScreens(
+            root,
+            [canvas, tutorial.Owner, RateUsPrompt.Controller(prompts.Transform), newSquadStage.Root, offerStage.Root]);
     }
 }

@@ -27,7 +27,8 @@ public static class ScreenTemplates
         .Pops(out var motion)
         .With(new UIPopupMessage { Description = text, SHE = motion });
 
-    private static SceneObject CoinShower() => Box("CoinShower", 0, 0).With(new UIResVFXBunchAsync { IconTemplateAddress = FlyingCoinAddress });
+    private static SceneObject CoinShower() =>
+        Box("CoinShower", 0, 0).With(new UIResVFXBunchAsync { IconTemplateAddress = FlyingCoinAddress });
 
     private static SceneObject FlyingCoin() =>
         Pictures.Icon(Counters.Coin, 64).With(new UIResVFXAsync { EndScale = 0.9f, AudioSound = Constants.Sounds.CollectSound });

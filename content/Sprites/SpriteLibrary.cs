@@ -9,13 +9,18 @@ public static partial class SpriteLibrary
     public static IReadOnlyDictionary<string, Sprite> All { get; } =
         EmbeddedFiles.NamesEndingWith(".svg").Select(Read).ToDictionary(sprite => sprite.Name);
 
-    public static Sprite Get(string name) => All.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no sprite named {name}.");
+    public static Sprite Get(string name) =>
+        All.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no sprite named {name}.");
 
     private static Sprite Read(string file)
     {
         string svg = EmbeddedFiles.Read(file);
         var box = FourNumbers(ViewBox().Match(svg));
-        return new Sprite(Path.GetFileNameWithoutExtension(file), svg, new Vector2(box.Z, box.W), FourNumbers(Slice().Match(svg)));
+        return new Sprite(
+            Path.GetFileNameWithoutExtension(file),
+            svg,
+            new Vector2(box.Z, box.W),
+            FourNumbers(Slice().Match(svg)));
     }
 
     private static Vector4 FourNumbers(Match match) => match.Success

@@ -38,7 +38,11 @@ public sealed class TableReader(Func<string, string> readFile)
         var heroIds = Ids("heroes.json", heroes.Select(hero => hero.id));
 
         foreach (var unit in units)
-            Require(unit is { Levels: > 0, Growth: > 0, Health: > 0 }, "units.json", unit.Id, "needs levels, growth and health above 0");
+            Require(
+                unit is { Levels: > 0, Growth: > 0, Health: > 0 },
+                "units.json",
+                unit.Id,
+                "needs levels, growth and health above 0");
 
         foreach (var squad in squads)
         {
@@ -56,7 +60,8 @@ public sealed class TableReader(Func<string, string> readFile)
         foreach (var skill in skills)
             Known("skills.json", skill.id, [.. skill.allyEffects ?? [], .. skill.enemyEffects ?? []], effectIds);
 
-        IEnumerable<string?> Starting(string type) => configs.InitialInventory.Data.Where(item => item.Type == type).Select(item => item.UID);
+        IEnumerable<string?> Starting(string type) =>
+            configs.InitialInventory.Data.Where(item => item.Type == type).Select(item => item.UID);
         Known("new-player.json", "Data", Starting(Constants.IDS.Unit), heroIds);
         Known("new-player.json", "Data", Starting(Constants.IDS.FightEntry), squadIds);
         Known("squad-shop.json", "Entries", configs.AddFightEntry.Entries ?? [], squadIds);

@@ -3,7 +3,8 @@ using static Tovrena.Attribute.EType;
 namespace Tovrena.Content;
 
 /// <summary>A row of units.json: a unit at level 0, and the factor by which each level raises its health and damage.</summary>
-internal sealed record UnitRow(string Id, int Levels, float Growth, float Health, float Damage, float FireRate, float Range, float Speed)
+internal sealed record UnitRow(
+    string Id, int Levels, float Growth, float Health, float Damage, float FireRate, float Range, float Speed)
 {
     public float Armor { get; init; }
     public int Projectile { get; init; }
@@ -30,5 +31,6 @@ internal sealed record UnitRow(string Id, int Levels, float Growth, float Health
 
     private float Grown(float value, int level) => MathF.Round(value * MathF.Pow(Growth, level));
 
-    private static Attribute Stat(Attribute.EType id, float value) => new() { id = id, maxValue = value, baseValue = value, currentValue = value };
+    private static Attribute Stat(Attribute.EType id, float value) =>
+        new() { id = id, maxValue = value, baseValue = value, currentValue = value };
 }

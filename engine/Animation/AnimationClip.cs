@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A keyframed movement. Tracks find their parts by name, so rigs can share clips; tracks of one channel add up.</summary>
+/// <summary>
+/// A keyframed movement. Tracks find their parts by name, so rigs can share clips; tracks of one channel add up.
+/// </summary>
 public sealed class AnimationClip(string name, float length, params AnimationTrack[] tracks)
 {
     public string Name { get; } = name;

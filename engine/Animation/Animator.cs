@@ -110,7 +110,8 @@ public sealed class Animator : Component
     {
         foreach (var track in _playing.Clip.Tracks)
             track.Apply(_playing.Progress, ref pose);
-        (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale) = (pose.Offset, Rotations.Euler(pose.Angles), pose.Scale);
+        (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale) =
+            (pose.Offset, Rotations.Euler(pose.Angles), pose.Scale);
     }
 
     private void Raise(string name)

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Says which clip plays when: an integer parameter picks the state's clip, and a trigger plays one clip over it.</summary>
+/// <summary>
+/// Says which clip plays when: an integer parameter picks the state's clip, and a trigger plays one clip over it.
+/// </summary>
 public sealed class AnimatorController
 {
     public required AnimationClip[] Clips { get; init; }

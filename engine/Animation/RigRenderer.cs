@@ -35,7 +35,8 @@ public sealed class RigRenderer : Renderer
             var part = parts[i];
             matrices[i] = poses[i].About(part.Pivot) * (part.Parent < 0 ? toWorld : matrices[part.Parent]);
             if (part.Mesh is { } mesh)
-                pass.Meshes.Add(new MeshDraw(isSmall ? mesh.Coarse ?? mesh : mesh, Material ?? Material.Lit, matrices[i], Color.White));
+                pass.Meshes.Add(
+                    new MeshDraw(isSmall ? mesh.Coarse ?? mesh : mesh, Material ?? Material.Lit, matrices[i], Color.White));
         }
 
         pass.AddShadow(toWorld.Translation, ShadowRadius * scale);

@@ -9,7 +9,10 @@ namespace Engine;
 public static class Assets
 {
     /// <summary>Null when the address is unknown, which is logged, or when the parent is gone by then.</summary>
-    public static async Task<SceneObject?> InstantiateAsync(string address, Transform? parent = null, CancellationToken token = default)
+    public static async Task<SceneObject?> InstantiateAsync(
+        string address,
+        Transform? parent = null,
+        CancellationToken token = default)
     {
         await new LoadTurn(token);
         return parent is { IsDestroyed: true } ? null : FindTemplate(address)?.Instantiate(parent);

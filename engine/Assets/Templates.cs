@@ -4,7 +4,8 @@ namespace Engine;
 public static class Templates
 {
     /// <summary>The copy keeps the template's placement as its local one.</summary>
-    public static SceneObject Instantiate(this Template template, Transform? parent = null) => Place(template(), parent, keepWorld: false);
+    public static SceneObject Instantiate(this Template template, Transform? parent = null) =>
+        Place(template(), parent, keepWorld: false);
 
     public static SceneObject Instantiate(this Template template, Vector3 position, Quaternion rotation, Transform? parent = null)
     {

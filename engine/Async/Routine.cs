@@ -6,7 +6,8 @@ public sealed class Routine
     private readonly IEnumerator<Wait> _steps;
     private readonly SceneObject _owner;
 
-    internal Routine(IEnumerator<Wait> steps, SceneObject owner) => (_steps, _owner, IsRunning) = (steps, owner, owner.ActiveInHierarchy);
+    internal Routine(IEnumerator<Wait> steps, SceneObject owner) =>
+        (_steps, _owner, IsRunning) = (steps, owner, owner.ActiveInHierarchy);
 
     public bool IsRunning { get; private set; }
 

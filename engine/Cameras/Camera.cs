@@ -11,7 +11,9 @@ public sealed class Camera : Component
     /// <summary>False for a camera that only feeds a <see cref="ModelView"/>.</summary>
     public bool IsMain { get; init; } = true;
 
-    /// <summary>Vertical, in degrees. A screen narrower than the canvas widens it, so that nothing is lost at the sides.</summary>
+    /// <summary>
+    /// Vertical, in degrees. A screen narrower than the canvas widens it, so that nothing is lost at the sides.
+    /// </summary>
     public float FieldOfView { get; set; } = 40;
     public float NearClip { get; set; } = 1;
     public float FarClip { get; set; } = 400;
@@ -35,7 +37,8 @@ public sealed class Camera : Component
         return Transform.Position + Vector3.Transform(local, Transform.Rotation);
     }
 
-    public Ray ScreenToRay(Vector2 pixel) => new(Transform.Position, Vector3.Normalize(ScreenToWorld(pixel, 1) - Transform.Position));
+    public Ray ScreenToRay(Vector2 pixel) =>
+        new(Transform.Position, Vector3.Normalize(ScreenToWorld(pixel, 1) - Transform.Position));
 
     /// <summary>How many pixels one world unit covers at a depth.</summary>
     internal float PixelsPerUnit(float depth) => Screen.Height / (2 * HalfExtent(Screen.Size).Y * depth);

@@ -10,7 +10,11 @@ public sealed class HeadlessHost : IDisposable
     private int _seed;
 
     /// <param name="prepare">Sets up the stored preferences, the device or the clock before the first launch.</param>
-    public HeadlessHost(AssetCatalog? catalog = null, string? firstScene = null, int seed = 1, Action<HeadlessHost>? prepare = null)
+    public HeadlessHost(
+        AssetCatalog? catalog = null,
+        string? firstScene = null,
+        int seed = 1,
+        Action<HeadlessHost>? prepare = null)
     {
         (_catalog, _firstScene, _seed) = (catalog ?? new AssetCatalog(), firstScene, seed);
         prepare?.Invoke(this);

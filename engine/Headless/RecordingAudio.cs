@@ -8,7 +8,8 @@ public sealed class RecordingAudio : IAudioOutput
     public bool Paused { get; set; }
     public List<(string Clip, int Channel, float Volume)> Played { get; } = [];
 
-    public void Play(int channel, AudioClip clip, bool loop) => Played.Add((clip.Name, channel, _volumes.GetValueOrDefault(channel, 1)));
+    public void Play(int channel, AudioClip clip, bool loop) =>
+        Played.Add((clip.Name, channel, _volumes.GetValueOrDefault(channel, 1)));
 
     public void Stop(int channel) { }
 

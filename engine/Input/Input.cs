@@ -9,5 +9,6 @@ public static class Input
 
     /// <summary>The object that a press at a pixel would reach: the topmost UI, else the nearest pointer box.</summary>
     public static SceneObject? TargetAt(Vector2 pixel) =>
-        Canvas.Pick(World.Current.Canvases, pixel) ?? (Camera.Main is { } camera ? PointerBox.Raycast(camera.ScreenToRay(pixel)) : null);
+        Canvas.Pick(World.Current.Canvases, pixel)
+            ?? (Camera.Main is { } camera ? PointerBox.Raycast(camera.ScreenToRay(pixel)) : null);
 }

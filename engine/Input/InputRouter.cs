@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Turns raw events into presses, clicks and drags, each for the nearest listening object at or above the target.</summary>
+/// <summary>
+/// Turns raw events into presses, clicks and drags, each for the nearest listening object at or above the target.
+/// </summary>
 internal sealed class InputRouter
 {
     // As a share of the screen's height, so that a shaky click is still a click at any size.
@@ -55,7 +57,8 @@ internal sealed class InputRouter
         Release(mayClick: false);
         Position = position;
         var target = Input.TargetAt(position);
-        _gesture = new Gesture(position, Listener<IPressTarget>(target), Listener<IClickTarget>(target), Listener<IDragTarget>(target));
+        _gesture =
+            new Gesture(position, Listener<IPressTarget>(target), Listener<IClickTarget>(target), Listener<IDragTarget>(target));
         _gesture.Holders = Tell<IPressTarget>(_gesture.Pressed, (listener, pointer) => listener.OnPointerDown(pointer));
     }
 
@@ -75,7 +78,8 @@ internal sealed class InputRouter
         if (gesture.IsDragging)
             Tell<IDragTarget>(gesture.Dragged, (listener, pointer) => listener.OnDragMove(pointer));
 
-        if (isFar && !gesture.HasLeft && gesture.Pressed is not null && Listener<IPressTarget>(Input.TargetAt(position)) != gesture.Pressed)
+        if (isFar && !gesture.HasLeft && gesture.Pressed is not null
+            && Listener<IPressTarget>(Input.TargetAt(position)) != gesture.Pressed)
         {
             gesture.HasLeft = true;
             Tell<IPressTarget>(gesture.Pressed, (listener, pointer) => listener.OnPointerExit(pointer));

@@ -12,7 +12,8 @@ public static class Preferences
     public static int GetInt(string key, int fallback = 0) => Cache.Get(key) as int? ?? fallback;
 
     // A whole number in a file edited by hand is still a fine float.
-    public static float GetFloat(string key, float fallback = 0) => Cache.Get(key) as float? ?? Cache.Get(key) as int? ?? fallback;
+    public static float GetFloat(string key, float fallback = 0) =>
+        Cache.Get(key) as float? ?? Cache.Get(key) as int? ?? fallback;
 
     public static void SetString(string key, string value) => Cache.Set(key, value);
 

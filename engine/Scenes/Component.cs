@@ -119,7 +119,9 @@ public abstract class Component : IDestructible
     // Only components that override a per-frame hook cost anything per frame.
     private void JoinFrame()
     {
-        var hooks = s_hooks.GetOrAdd(GetType(), static type => (Overrides(type, nameof(OnUpdate)), Overrides(type, nameof(OnLateUpdate))));
+        var hooks = s_hooks.GetOrAdd(
+            GetType(),
+            static type => (Overrides(type, nameof(OnUpdate)), Overrides(type, nameof(OnLateUpdate))));
         if (hooks.Update)
             World.Current.Graph.Updating.Add(this);
         if (hooks.LateUpdate)

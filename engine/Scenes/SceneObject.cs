@@ -105,7 +105,9 @@ public sealed class SceneObject : IDestructible
 
     public override string ToString() => Name;
 
-    /// <summary>Brings whole trees into the scene: all are in place before any is created, and created before any is enabled.</summary>
+    /// <summary>
+    /// Brings whole trees into the scene: all are in place before any is created, and created before any is enabled.
+    /// </summary>
     internal static void Enter(params ReadOnlySpan<SceneObject> roots)
     {
         var objects = new List<SceneObject>();

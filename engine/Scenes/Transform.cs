@@ -90,7 +90,9 @@ public class Transform : IDestructible
     /// <summary>The direct child of that name.</summary>
     public Transform? Find(string name) => _children.Find(child => child.Owner.Name == name);
 
-    /// <summary>Becomes the last child of a parent, or a root. An object outside the scene enters it under a parent that is in it.</summary>
+    /// <summary>
+    /// Becomes the last child of a parent, or a root. An object outside the scene enters it under a parent that is in it.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorld = true)
     {
         if (Owner.IsPerishing)

@@ -23,15 +23,23 @@ public static class Tweening
     public static Tween LocalRotateTo(this Transform target, Quaternion to, float seconds) =>
         Start(target, seconds, static t => t.LocalRotation, (t, from, k) => t.LocalRotation = Quaternion.Slerp(from, to, k));
 
-    /// <summary>Moves along a Catmull-Rom curve through world points, measured in <paramref name="resolution"/> steps a segment.</summary>
+    /// <summary>
+    /// Moves along a Catmull-Rom curve through world points, measured in <paramref name="resolution"/> steps a segment.
+    /// </summary>
     public static Tween FollowPath(this Transform target, Vector3[] points, float seconds, int resolution = 10) =>
         Start(target, seconds, _ => new SplinePath(points, resolution), static (t, path, k) => t.Position = path.Evaluate(k));
 
-    /// <summary>Swells by <paramref name="punch"/> and swings back to where it began; elasticity sizes the swings below that.</summary>
+    /// <summary>
+    /// Swells by <paramref name="punch"/> and swings back to where it began; elasticity sizes the swings below that.
+    /// </summary>
     public static Tween PunchScale(this Transform target, Vector3 punch, float seconds, int vibrato, float elasticity)
     {
         int swings = Math.Max(1, (vibrato * seconds).RoundToInt());
-        return Start(target, seconds, static t => t.LocalScale, (t, from, k) => t.LocalScale = from + punch * Swing(k, swings, elasticity));
+        return Start(
+            target,
+            seconds,
+            static t => t.LocalScale,
+            (t, from, k) => t.LocalScale = from + punch * Swing(k, swings, elasticity));
     }
 
     /// <summary>A fading wobble whose strength differs on each axis by up to the share <paramref name="randomness"/>.</summary>
@@ -39,7 +47,11 @@ public static class Tweening
     {
         float Axis() => 1 - Rng.Range(0, randomness);
         var shake = strength * new Vector3(Axis(), -Axis(), Axis());
-        return Start(target, seconds, static t => t.LocalScale, (t, from, k) => t.LocalScale = from + shake * Swing(k, 2 * vibrato, 1));
+        return Start(
+            target,
+            seconds,
+            static t => t.LocalScale,
+            (t, from, k) => t.LocalScale = from + shake * Swing(k, 2 * vibrato, 1));
     }
 
     public static Tween ColorTo(this Graphic target, Color to, float seconds) =>
@@ -55,9 +67,11 @@ public static class Tweening
         Start(target, seconds, static s => s.Value, (s, from, k) => s.Value = float.Lerp(from, to, k));
 
     /// <summary>Changes nothing; it is there for its completion.</summary>
-    public static Tween Idle(this IDestructible target, float seconds) => Start(target, seconds, static _ => 0, static (_, _, _) => { });
+    public static Tween Idle(this IDestructible target, float seconds) =>
+        Start(target, seconds, static _ => 0, static (_, _, _) => { });
 
-    private static ValueTween<T, TValue> Start<T, TValue>(T target, float seconds, Func<T, TValue> read, Action<T, TValue, float> write)
+    private static ValueTween<T, TValue> Start<T, TValue>(
+        T target, float seconds, Func<T, TValue> read, Action<T, TValue, float> write)
         where T : IDestructible => new(target, seconds, read, write);
 
     private static float Swing(float progress, int swings, float elasticity)

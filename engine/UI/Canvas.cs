@@ -57,7 +57,8 @@ public sealed class Canvas : Component
     }
 
     internal static Matrix3x2? ToScreen(Transform? node) =>
-        node is null ? null : node.Owner.Get<Canvas>() is { } canvas ? canvas.RootToScreen() : ToParent(node) * ToScreen(node.Parent);
+        node is null ? null : node.Owner.Get<Canvas>() is { } canvas ? canvas.RootToScreen() : ToParent(node) * ToScreen(
+            node.Parent);
 
     private void Fit()
     {

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Shows a sprite: nine-sliced when the sprite has a border, else stretched or fitted. Without one it is invisible.</summary>
+/// <summary>
+/// Shows a sprite: nine-sliced when the sprite has a border, else stretched or fitted. Without one it is invisible.
+/// </summary>
 public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
@@ -49,7 +51,8 @@ public sealed class Image : Graphic
         {
             var piece = Cell(edges, cell % 3, cell / 3);
             if (piece is { Width: > 0.01f, Height: > 0.01f })
-                context.List.UI.Add(context.Fill(piece, Color, BorderScale) with { Sprite = sprite, Source = Cell(cuts, cell % 3, cell / 3) });
+                context.List.UI.Add(
+                    context.Fill(piece, Color, BorderScale) with { Sprite = sprite, Source = Cell(cuts, cell % 3, cell / 3) });
         }
     }
 

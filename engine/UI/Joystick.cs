@@ -47,5 +47,7 @@ public sealed class Joystick : Component, IPressTarget
     protected override void OnDisable() => Release();
 
     private Vector2 ToLocal(Vector2 pixel) =>
-        Canvas.ToScreen(Transform) is { } toScreen && Matrix3x2.Invert(toScreen, out var toLocal) ? Vector2.Transform(pixel, toLocal) : default;
+        Canvas.ToScreen(Transform) is { } toScreen && Matrix3x2.Invert(toScreen, out var toLocal)
+            ? Vector2.Transform(pixel, toLocal)
+            : default;
 }

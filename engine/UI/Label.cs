@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Shows a text, which may hold line breaks and &lt;color=#rrggbb&gt; spans. It shrinks until it fits its rectangle.</summary>
+/// <summary>
+/// Shows a text, which may hold line breaks and &lt;color=#rrggbb&gt; spans. It shrinks until it fits its rectangle.
+/// </summary>
 public sealed class Label : Graphic
 {
     public string Text { get; set; } = "";

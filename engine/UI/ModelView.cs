@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Shows what a camera of its own sees, without a background: a model on a stage out of the main camera's sight.</summary>
+/// <summary>
+/// Shows what a camera of its own sees, without a background: a model on a stage out of the main camera's sight.
+/// </summary>
 public sealed class ModelView : Graphic
 {
     public Camera Camera { get; init; } = null!;

@@ -4,5 +4,6 @@ namespace Engine;
 /// <param name="Density">Pixels to the canvas unit at the canvas's root.</param>
 internal readonly record struct UIContext(DrawList List, Matrix3x2 ToScreen, float Density, float Alpha)
 {
-    public UIDraw Fill(Rect rect, Color color, float zoom = 1) => new(rect, ToScreen, color.WithAlpha(color.A * Alpha), Density * zoom);
+    public UIDraw Fill(Rect rect, Color color, float zoom = 1) =>
+        new(rect, ToScreen, color.WithAlpha(color.A * Alpha), Density * zoom);
 }

@@ -1,6 +1,8 @@
 namespace Tovrena;
 
-/// <summary>One change of one attribute: a hit, a heal, a buff. Its fields are saved with the level that is being played.</summary>
+/// <summary>
+/// One change of one attribute: a hit, a heal, a buff. Its fields are saved with the level that is being played.
+/// </summary>
 public struct AttributeModifier
 {
     public enum EModifierType

@@ -25,7 +25,8 @@ public sealed class AllUnitsConfig
     }
 
     /// <summary>A copy of a unit's data at a level.</summary>
-    public UnitData? GetUnitData(string? UID, int Level) => UnitsTable.Find(UID)?.Get(Level) is { } data ? new UnitData(data) : null;
+    public UnitData? GetUnitData(string? UID, int Level) =>
+        UnitsTable.Find(UID)?.Get(Level) is { } data ? new UnitData(data) : null;
 
     /// <summary>The highest authored level, or -1 for an unknown unit.</summary>
     public int GetUnitMaxLevel(string? a_id) => (UnitsTable.Find(a_id)?.Data?.Count ?? 0) - 1;

@@ -37,7 +37,8 @@ public sealed class Environment : Component
         }
     }
 
-    private void ToggleSubsToGameMode(bool bSubs) => StateEvents.Toggle(bSubs, OnEventOnStateActivated, OnEventOnStateDeactivated);
+    private void ToggleSubsToGameMode(bool bSubs) =>
+        StateEvents.Toggle(bSubs, OnEventOnStateActivated, OnEventOnStateDeactivated);
 
     private void OnEventOnStateActivated(TheGameMode.EState InState)
     {
@@ -59,7 +60,8 @@ public sealed class Environment : Component
         if (InDelay > 0)
             await Wait.Seconds(InDelay, LifetimeToken);
 
-        var loaded = await Assets.InstantiateAsync(Constants.Path.ENVIRONMENT_PREFIX + InEnvID.ToText(), Transform, LifetimeToken);
+        var loaded =
+            await Assets.InstantiateAsync(Constants.Path.ENVIRONMENT_PREFIX + InEnvID.ToText(), Transform, LifetimeToken);
         if (loaded?.Get<EnvironmentVisual>() is not { } visual)
             return;
 

@@ -110,7 +110,12 @@ public sealed class FightController : Component
         return (float)o_current / Math.Max(1, o_max);
     }
 
-    public async Task SpawnNewUnitTask(UnitData? a_uData, Vector3 a_pos, string address, int a_teamId, Action<FightUnit>? a_callback)
+    public async Task SpawnNewUnitTask(
+        UnitData? a_uData,
+        Vector3 a_pos,
+        string address,
+        int a_teamId,
+        Action<FightUnit>? a_callback)
     {
         var spawned = await Assets.InstantiateAsync(address, a_pos, TheGameMode.GetCancellationToken());
         if (spawned?.Get<FightUnit>() is not { } unit)
@@ -135,7 +140,12 @@ public sealed class FightController : Component
         a_callback?.Invoke(unit);
     }
 
-    public void SpawnNewUnitRuntime(UnitData? a_uData, Vector3 a_pos, string address, int a_teamId, Action<FightUnit>? a_callback) =>
+    public void SpawnNewUnitRuntime(
+        UnitData? a_uData,
+        Vector3 a_pos,
+        string address,
+        int a_teamId,
+        Action<FightUnit>? a_callback) =>
         SpawnNewUnitTask(a_uData, a_pos, address, a_teamId, a_callback).Forget();
 
     /// <summary>Sends one more ordinary unit to the player's side.</summary>

@@ -1,6 +1,8 @@
 namespace Tovrena;
 
-/// <summary>Any toy that can stand on the battlefield; it ties together its attributes, attack, brain, label and visual.</summary>
+/// <summary>
+/// Any toy that can stand on the battlefield; it ties together its attributes, attack, brain, label and visual.
+/// </summary>
 public class FightUnit : Component
 {
     /// <summary>DEAD is final, and WIN gives way only to DEAD. The numbers are also the animators'.</summary>
@@ -217,7 +219,8 @@ public class FightUnit : Component
             return;
 
         string effect = TeamID == Constants.Teams.TEAM_1_ID ? Constants.VFX.PlasticPartsBlow : Constants.VFX.PlushyPoof;
-        TheObjectPool.Get(effect, VisualParent.Position + Rotations.Sky, Quaternion.Identity, true)?.Transform.LocalScale = a_scale;
+        TheObjectPool.Get(effect, VisualParent.Position + Rotations.Sky, Quaternion.Identity, true)?.Transform.LocalScale =
+            a_scale;
         Owner.CustomDestroy();
     }
 

@@ -48,7 +48,8 @@ public sealed class FightGameStateController : GameStateController
         float y = heights.Count == 0 ? 0 : (heights.Min() + heights.Max()) / 2;
         TheObjectPool.Get(Constants.VFX.FightHelp, new Vector3(0, y, 0), Quaternion.Identity, true);
 
-        var items = s_helpSquads.SelectMany(id => Configs.I.AllUnits.GetFightEntry(id, TovrenaStatics.MaxPlayerEntryLevel(id))?.Units ?? []);
+        var items = s_helpSquads.SelectMany(
+            id => Configs.I.AllUnits.GetFightEntry(id, TovrenaStatics.MaxPlayerEntryLevel(id))?.Units ?? []);
         foreach (var (k, item) in items.Index())
         {
             GameInstance.PlaySound(Constants.Sounds.UseConsumREINFORCEMENT);
@@ -120,7 +121,8 @@ public sealed class FightGameStateController : GameStateController
         var result = (EFightResult)Persistence.GetEncrypted(Constants.SaveKeys.PrevFightResult, 0);
         if (result == EFightResult.LOSE && level is { Presets.Count: > 0 })
         {
-            var weakening = new AttributeModifier(Attribute.EType.DAMAGE, AttributeModifier.EModifierType.MULTIPLY, ReduceDamageCoef);
+            var weakening =
+                new AttributeModifier(Attribute.EType.DAMAGE, AttributeModifier.EModifierType.MULTIPLY, ReduceDamageCoef);
             foreach (var preset in level.Presets)
                 (preset.MFs ??= []).Add(weakening);
             Persistence.SaveEncrypted(Constants.SaveKeys.PrevFightLevelData, level);

@@ -14,7 +14,9 @@ public class GameStateController : Component
 
     public virtual TheGameMode.EState ResponsibleForState => TheGameMode.EState.NONE;
 
-    /// <summary>Kept apart from its source, so that it can still be handed out, cancelled, after the source is released.</summary>
+    /// <summary>
+    /// Kept apart from its source, so that it can still be handed out, cancelled, after the source is released.
+    /// </summary>
     public CancellationToken CToken { get; private set; }
 
     public void Init(TheGameMode InGameMode)

@@ -151,7 +151,8 @@ public sealed class MergeGameStateController : GameStateController
             Log.Error("Something went wrong!");
     }
 
-    private bool AreBonusEntryShowConditionsMet() => TovrenaStatics.PlayerTotalCombats() > 1 && MController.MGrid.GetFreeCellsAmount() > 1;
+    private bool AreBonusEntryShowConditionsMet() =>
+        TovrenaStatics.PlayerTotalCombats() > 1 && MController.MGrid.GetFreeCellsAmount() > 1;
 
     private void ToggleBonusUnitEntry(bool bEnable)
     {
@@ -193,7 +194,8 @@ public sealed class MergeGameStateController : GameStateController
         InBonus.Owner.SetActive(true);
     }
 
-    private void MyTheGameModeOnEventOnNewEntry(FightEntryData InData, bool a_lvlUp, bool bInFirstMet) => ToggleUpgradeUnitButton(true);
+    private void MyTheGameModeOnEventOnNewEntry(FightEntryData InData, bool a_lvlUp, bool bInFirstMet) =>
+        ToggleUpgradeUnitButton(true);
 
     private void ToggleUpgradeUnitButton(bool bEnable)
     {

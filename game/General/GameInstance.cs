@@ -3,7 +3,9 @@ using VelquinAnalytics;
 
 namespace Tovrena;
 
-/// <summary>Lives for the whole run: starts the services, loads the game scene, and is the gate to sound, haptics, ads and analytics.</summary>
+/// <summary>
+/// Lives for the whole run: starts the services, loads the game scene, and is the gate to sound, haptics, ads and analytics.
+/// </summary>
 public sealed class GameInstance : AManager<GameInstance>
 {
     private const string NotificationChannel = "brisvale";
@@ -49,7 +51,11 @@ public sealed class GameInstance : AManager<GameInstance>
     }
 
     /// <summary>True when an ad is on its way and its outcome will reach the callback.</summary>
-    public static bool ShowAD(SceneObject? InCallerGO, AdsManager.EAdType InAdType, string InPlacement, Action<bool>? InResultCallback)
+    public static bool ShowAD(
+        SceneObject? InCallerGO,
+        AdsManager.EAdType InAdType,
+        string InPlacement,
+        Action<bool>? InResultCallback)
     {
         if (!Exist)
         {

@@ -3,7 +3,10 @@ namespace Tovrena;
 /// <summary>Switches a pair of handlers on the game mode's state events, when there is a game mode.</summary>
 public static class StateEvents
 {
-    public static void Toggle(bool bSubs, GameStateController.OnStateResult InActivated, GameStateController.OnStateResult InDeactivated)
+    public static void Toggle(
+        bool bSubs,
+        GameStateController.OnStateResult InActivated,
+        GameStateController.OnStateResult InDeactivated)
     {
         if (!TheGameMode.Exist)
             return;

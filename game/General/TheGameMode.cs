@@ -2,7 +2,9 @@ using Dravelle;
 
 namespace Tovrena;
 
-/// <summary>Starts the game scene, switches between the board and the fight, grants the reward and relays the game's events.</summary>
+/// <summary>
+/// Starts the game scene, switches between the board and the fight, grants the reward and relays the game's events.
+/// </summary>
 public sealed class TheGameMode : AManager<TheGameMode>
 {
     public enum EState
@@ -47,7 +49,9 @@ public sealed class TheGameMode : AManager<TheGameMode>
 
     public UserController User { get; set; } = null!;
 
-    /// <summary>Set as soon as a switch begins, while <see cref="CurrentStateCTR"/> follows once the old state has ended.</summary>
+    /// <summary>
+    /// Set as soon as a switch begins, while <see cref="CurrentStateCTR"/> follows once the old state has ended.
+    /// </summary>
     public EState CurrentState { get; set; }
     public GameStateController? CurrentStateCTR { get; private set; }
     public FightGameStateController? FightStateCtr => GetCurrentStateController<FightGameStateController>();
@@ -285,5 +289,6 @@ public sealed class TheGameMode : AManager<TheGameMode>
 
     private void OnSkillUse(string a_skillId) => EventOnSkillUse?.Invoke(a_skillId);
 
-    private void ItemsOnEventOnItemChanged(Item current, int delta, bool binstant) => EventOnItemChanged?.Invoke(current, delta, binstant);
+    private void ItemsOnEventOnItemChanged(Item current, int delta, bool binstant) =>
+        EventOnItemChanged?.Invoke(current, delta, binstant);
 }

@@ -1,6 +1,8 @@
 namespace Tovrena;
 
-/// <summary>A squad in the scene: its record, shared with the profile, and the very units that will fight, in formation.</summary>
+/// <summary>
+/// A squad in the scene: its record, shared with the profile, and the very units that will fight, in formation.
+/// </summary>
 public sealed class FightEntry : Component
 {
     public const int MostUnits = 7;
@@ -14,7 +16,9 @@ public sealed class FightEntry : Component
         (1, [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)]),
         (1.25f, [new(1, 1), new(-1, 1), new(1, -1), new(-1, -1), new(0, 0)]),
         (1.25f * 1.25f, [new(0.8f, 0.6f), new(-0.8f, 0.6f), new(2 / 3f, -0.8f), new(-2 / 3f, -0.8f), new(0, -0.4f), new(0, 1)]),
-        (1.25f * 1.5f, [new(0.75f, 0.5f), new(-0.75f, 0.5f), new(0.75f, -0.5f), new(-0.75f, -0.5f), new(0, -1), new(0, 1), new(0, 0)]),
+        (
+            1.25f * 1.5f,
+            [new(0.75f, 0.5f), new(-0.75f, 0.5f), new(0.75f, -0.5f), new(-0.75f, -0.5f), new(0, -1), new(0, 1), new(0, 0)]),
     ];
 
     /// <summary>Only its sign counts: a negative value mirrors the formation.</summary>

@@ -18,7 +18,9 @@ public sealed class TrophyRoadConfig
     }
 
     public int GetRewardAmountByType(string? a_type, int a_level) =>
-        a_type == Constants.Inv.TYPE_RES ? 2 * Configs.I.AllLevels.GetFightReward(a_level, FightController.EFightResult.WIN).Amount : 1;
+        a_type == Constants.Inv.TYPE_RES
+            ? 2 * Configs.I.AllLevels.GetFightReward(a_level, FightController.EFightResult.WIN).Amount
+            : 1;
 
     public int GetLevel(int InRequrements) => RequirementsFunctions.GetPositiveRootFor(InRequrements).RoundToInt();
 

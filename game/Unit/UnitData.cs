@@ -16,5 +16,6 @@ public sealed class UnitData
     }
 
     /// <summary>The base value; 0 for an attribute that the unit lacks.</summary>
-    public float GetAttributeValue(Attribute.EType InUID) => AttributesList?.Find(attribute => attribute.id == InUID).baseValue ?? 0;
+    public float GetAttributeValue(Attribute.EType InUID) =>
+        AttributesList?.Find(attribute => attribute.id == InUID).baseValue ?? 0;
 }

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tovrena;
 
-/// <summary>Owns the profile, the combat statistics and the trophy road. Additions save at once; removals and setters do not.</summary>
+/// <summary>
+/// Owns the profile, the combat statistics and the trophy road. Additions save at once; removals and setters do not.
+/// </summary>
 public sealed class UserController : Component
 {
     public enum ESaveData
@@ -66,7 +68,8 @@ public sealed class UserController : Component
 
     public bool GridCellUnlock(Vector2Int InGridPos) => SaveIf(UData.OnGridCellUnlocked(InGridPos));
 
-    public bool EntryLevelIUp([NotNullWhen(true)] FightEntryData? InNewEntry) => SaveIf(UData.UpdateFightEntryDataOnMerge(InNewEntry));
+    public bool EntryLevelIUp([NotNullWhen(true)] FightEntryData? InNewEntry) =>
+        SaveIf(UData.UpdateFightEntryDataOnMerge(InNewEntry));
 
     public void Save(ESaveData InSaveDataType)
     {
@@ -85,7 +88,8 @@ public sealed class UserController : Component
         return UData.Items.Remove(InRemoveMe, ref remained, false);
     }
 
-    public bool RemoveEntry(Vector2Int InPos) => UData?.Entries?.Find(entry => entry.GetCell() == InPos) is { } found && Entries.Remove(found);
+    public bool RemoveEntry(Vector2Int InPos) =>
+        UData?.Entries?.Find(entry => entry.GetCell() == InPos) is { } found && Entries.Remove(found);
 
     public void FightComplete(FightController.EFightResult InResult, Item? InReward)
     {
@@ -180,5 +184,6 @@ public sealed class UserController : Component
         return bChanged;
     }
 
-    private void ItemsOnEventOnItemChanged(Item a_current, int a_delta, bool a_newItem) => EventOnItemChanged?.Invoke(a_current, a_delta, a_newItem);
+    private void ItemsOnEventOnItemChanged(Item a_current, int a_delta, bool a_newItem) =>
+        EventOnItemChanged?.Invoke(a_current, a_delta, a_newItem);
 }

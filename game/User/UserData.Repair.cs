@@ -5,19 +5,22 @@ public sealed partial class UserData
 {
     private static AllUnitsConfig? Table => Configs.Exist ? Configs.I.AllUnits : null;
 
-    public static void BackwardCompatibility(FightEntryData InEntry) => InEntry.UID = InEntry.UID.WithPrefix(Constants.FightEntry.PREFIX);
+    public static void BackwardCompatibility(FightEntryData InEntry) =>
+        InEntry.UID = InEntry.UID.WithPrefix(Constants.FightEntry.PREFIX);
 
     /// <summary>Gives every squad the units that the present configuration has for its level.</summary>
     public static void ValidateUnitData(UserData InData)
     {
         InData.Entries.RemoveAll(entry => entry is null);
         InData.Entries.ForEach(BackwardCompatibility);
-        InData.Entries = InData.Entries.ConvertAll(entry => Table?.GetFightEntry(entry.UID, entry.Level)?.CopyAt(entry.GetCell()) ?? entry);
+        InData.Entries =
+            InData.Entries.ConvertAll(entry => Table?.GetFightEntry(entry.UID, entry.Level)?.CopyAt(entry.GetCell()) ?? entry);
         if (Table is null)
             return;
 
         // An unknown squad stays as saved while its units can still fight.
-        InData.Entries.RemoveAll(entry => entry.Units is not { Count: > 0 and <= FightEntry.MostUnits } || !entry.Units.All(IsKnownUnit));
+        InData.Entries.RemoveAll(
+            entry => entry.Units is not { Count: > 0 and <= FightEntry.MostUnits } || !entry.Units.All(IsKnownUnit));
         if (InData.Entries.Count == 0)
             InData.Entries = StartingSquads();
     }

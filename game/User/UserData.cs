@@ -80,7 +80,8 @@ public sealed partial class UserData
     /// <summary>The units of every squad with that squad id.</summary>
     public List<UnitData?>? GetUnitByUID(string? InUnitUID) => string.IsNullOrEmpty(InUnitUID)
         ? null
-        : Entries?.Where(entry => entry.UID == InUnitUID).SelectMany(entry => entry.Units ?? []).Select(TovrenaStatics.AsUnitData).ToList();
+        : Entries?.Where(entry => entry.UID == InUnitUID)
+            .SelectMany(entry => entry.Units ?? []).Select(TovrenaStatics.AsUnitData).ToList();
 
     public int GetAverageEntriesLevel() => Entries is [_, ..] ? ((float)Entries.Average(entry => entry.Level)).RoundToInt() : 0;
 

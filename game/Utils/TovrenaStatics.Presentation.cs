@@ -25,7 +25,8 @@ public static partial class TovrenaStatics
         Constants.Path.RESOURCE_SPRITE_PREFIX + (InReward.IsResource() ? InReward?.UID : Constants.Inv.RES_SOFT);
 
     [return: NotNullIfNotNull(nameof(InTransform))]
-    public static Tween? DODefaultPunchScale(this Transform? InTransform) => InTransform?.PunchScale(new Vector3(0.25f), 0.25f, 1, 1);
+    public static Tween? DODefaultPunchScale(this Transform? InTransform) =>
+        InTransform?.PunchScale(new Vector3(0.25f), 0.25f, 1, 1);
 
     public static void Toggle(List<UIShowHideElement>? InList, bool bShow)
     {

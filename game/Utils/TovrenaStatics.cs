@@ -13,7 +13,8 @@ public static partial class TovrenaStatics
 
     public static int PlayerTeamID() => User?.TeamID ?? Constants.Teams.PLAYER_DEFAULT_TEAM;
 
-    public static int EnemyTeamID() => PlayerTeamID() == Constants.Teams.TEAM_2_ID ? Constants.Teams.TEAM_1_ID : Constants.Teams.TEAM_2_ID;
+    public static int EnemyTeamID() =>
+        PlayerTeamID() == Constants.Teams.TEAM_2_ID ? Constants.Teams.TEAM_1_ID : Constants.Teams.TEAM_2_ID;
 
     /// <summary>An amount of the soft currency.</summary>
     public static Item Soft(int InAmount) => new(Constants.Inv.TYPE_RES, Constants.Inv.RES_SOFT, InAmount, 0);
@@ -39,7 +40,9 @@ public static partial class TovrenaStatics
     public static bool UserHasResForCellUnlock() => User?.HasItem(GetCellCost()) ?? false;
 
     public static int GetUnitFromButtonLevel() =>
-        User is { } user && Tables?.AddFightEntry.LevelUpCycle is int cycle and not 0 ? Math.Max(0, user.EntryCostCounter / cycle) : 0;
+        User is { } user && Tables?.AddFightEntry.LevelUpCycle is int cycle and not 0
+            ? Math.Max(0, user.EntryCostCounter / cycle)
+            : 0;
 
     public static int GetFiftyAlignedDigit(int InValue) => InValue / 50 * 50;
 
@@ -61,7 +64,8 @@ public static partial class TovrenaStatics
         User?.Entries.Where(entry => entry.UID == InEntryID).Max(entry => (int?)entry.Level) ?? 0;
 
     public static int MaxPlayerUnitLevel(string? a_unitId) =>
-        User?.Entries.SelectMany(entry => entry.Units ?? []).Where(unit => unit.UID == a_unitId).Max(unit => (int?)unit.Amount) ?? 0;
+        User?.Entries.SelectMany(entry => entry.Units ?? []).Where(unit => unit.UID == a_unitId).Max(unit => (int?)unit.Amount)
+            ?? 0;
 
     public static int GetActiveHeroLevel() => User?.GetCurrentPlayerUnit()?.Level ?? 1;
 }

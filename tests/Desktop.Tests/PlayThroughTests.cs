@@ -41,7 +41,9 @@ public class PlayThroughTests
                 game.WaitUntil(() => IsDrawn(box, isItsColor), $"{button.Name} to be drawn");
 
                 // A panel that is still fading out swallows a click.
-                game.WaitUntil(() => ClickWorks(game, box.Centre, hasWorked ?? (() => !IsDrawn(box, isItsColor))), $"{button.Name} to work");
+                game.WaitUntil(
+                    () => ClickWorks(game, box.Centre, hasWorked ?? (() => !IsDrawn(box, isItsColor))),
+                    $"{button.Name} to work");
                 twin.Press(button);
             }
 
@@ -82,7 +84,9 @@ public class PlayThroughTests
     private static float ShareOf(RealGame game, Rect box, Func<Color, bool> matches)
     {
         var pixels = game.Capture();
-        var area = Grid2D.Area(new Vector2Int((int)box.X, game.Size.Y - (int)box.Max.Y), new Vector2Int((int)box.Width, (int)box.Height));
+        var area = Grid2D.Area(
+            new Vector2Int((int)box.X, game.Size.Y - (int)box.Max.Y),
+            new Vector2Int((int)box.Width, (int)box.Height));
         return (float)area.Average(point => matches(pixels[point.X, point.Y]) ? 1 : 0);
     }
 }

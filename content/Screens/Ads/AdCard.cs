@@ -18,7 +18,9 @@ internal sealed class AdCard
         if (isRewarded)
             _waiting.Holding(Paragraph("SID_AD_WAIT", 42, 520, lines: 2, Color.White).Localised());
 
-        _finished = isRewarded ? WideButton(Green, "Icon_Gift", "SID_AD_COLLECT", 560, 170) : TextButton(Green, "SID_CONTINUE", 560, 170);
+        _finished = isRewarded
+            ? WideButton(Green, "Icon_Gift", "SID_AD_COLLECT", 560, 170)
+            : TextButton(Green, "SID_CONTINUE", 560, 170);
         Root = Cover(ad.Backdrop).Named("AdCard").Holding(Frame().Holding(
             Sunburst(2300, Color.White.WithAlpha(0.28f)).At(0, 210),
             Pill(230, 76).AtTop(-395, 92).Holding(Caption("SID_AD", 36, 190)),

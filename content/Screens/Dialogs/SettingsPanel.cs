@@ -26,7 +26,8 @@ internal static class SettingsPanel
             Box("Space", 0, 0),
             TextButton(Green, "SID_CONTINUE", RowWidth).OnClick(panel.Hide),
             WideButton(Red, "Icon_Leave", "SID_LEAVE", RowWidth).With(new UILeaveFightButton()).Out(out panel.LeaveFightButton),
-            TextButton(Grey, "SID_CONSENT_SETTINGS", RowWidth, 104).With(new UIUMPSettingsButton()).Inactive().Out(out panel.m_umpButton),
+            TextButton(Grey, "SID_CONSENT_SETTINGS", RowWidth, 104)
+                .With(new UIUMPSettingsButton()).Inactive().Out(out panel.m_umpButton),
             TextButton(Grey, "SID_PRIVACY", RowWidth, 104).Out(out panel.m_termsButton));
         var dialog = Panels.Dialog("SID_SETTINGS", Palette.Blue, 0).Holding(rows, CloseButton().AtCorner(24).OnClick(panel.Hide));
 

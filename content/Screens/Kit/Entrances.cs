@@ -37,5 +37,6 @@ internal static class Entrances
     public static SceneObject Breathing(this SceneObject target, float depth = 0.06f) =>
         target.EachFrame(() => target.Scaled(1 + depth * MathF.Sin(Time.SinceStart * 4)));
 
-    public static SceneObject EachFrame(this SceneObject target, Action refresh) => target.With(new Dresser { Refresh = refresh });
+    public static SceneObject EachFrame(this SceneObject target, Action refresh) =>
+        target.With(new Dresser { Refresh = refresh });
 }

@@ -8,7 +8,8 @@ internal static class Layout
 
     private const float WorldCanvasScale = 0.01f;
 
-    public static SceneObject Box(string name, float width, float height) => new(name, new UIRect { SizeDelta = new(width, height) });
+    public static SceneObject Box(string name, float width, float height) =>
+        new(name, new UIRect { SizeDelta = new(width, height) });
 
     /// <summary>A box as large as its parent.</summary>
     public static SceneObject Layer(string name) => Box(name, 0, 0).Stretched();

@@ -18,7 +18,8 @@ internal static class MergeScreen
     {
         var screen = Frame("MergeScreen").Holding(
             HeroView.Build(heroSpot).Out(out UIMergeHero heroView),
-            TileButton(Purple, "Icon_Heroes", "SID_HEROES").With(new UIHeroesButton()).AtBottom(-TileX, TileY).Pops(out var heroes),
+            TileButton(Purple, "Icon_Heroes", "SID_HEROES")
+                .With(new UIHeroesButton()).AtBottom(-TileX, TileY).Pops(out var heroes),
             TileButton(Blue, "Icon_Team", "SID_TEAM").With(new UIChangeTeamButton()).AtBottom(TileX, TileY).Pops(out var team),
             Box("BottomBar", 0, 0).AtBottom(0, BannerHeight + 112)
                 .Holding(

@@ -28,7 +28,12 @@ internal static class SquadPanels
         return Build(panel, stage, "SID_ONE_MORE", Palette.Purple, take, refuse.OnClick(panel.Hide)).Named("OfferPanel");
     }
 
-    private static SceneObject Build(UIFightEntryPanelBase panel, PreviewStage stage, string titleSid, Color color, params SceneObject[] buttons)
+    private static SceneObject Build(
+        UIFightEntryPanelBase panel,
+        PreviewStage stage,
+        string titleSid,
+        Color color,
+        params SceneObject[] buttons)
     {
         panel.UnitParent = stage.Spot;
         panel.m_entryPrefab = BoardTemplates.Squad;

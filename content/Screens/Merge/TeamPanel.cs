@@ -14,8 +14,10 @@ internal static class TeamPanel
             Panels.Shade(out _).OnClick(panel.Hide),
             Panels.Dialog("SID_TEAM_TITLE", Palette.Blue, 800).Holding(
                     CloseButton().AtCorner(24).OnClick(panel.Hide),
-                    Card("Team_Plastic", "SID_TEAM_PLASTIC", out panel.m_plasticAdIcon).At(-208, 36).Out(out panel.m_plasticTeamButton),
-                    Card("Team_Plushy", "SID_TEAM_PLUSHY", out panel.m_plushyAdIcon).At(208, 36).Out(out panel.m_plushyTeamButton),
+                    Card("Team_Plastic", "SID_TEAM_PLASTIC", out panel.m_plasticAdIcon)
+                        .At(-208, 36).Out(out panel.m_plasticTeamButton),
+                    Card("Team_Plushy", "SID_TEAM_PLUSHY", out panel.m_plushyAdIcon)
+                        .At(208, 36).Out(out panel.m_plushyTeamButton),
                     Paragraph("SID_TEAM_NOTE", 36, 780, lines: 2, Mist).Localised().AtBottom(0, 116))
                 .Slides(new Vector2(0, -160), out panel.m_showHide));
     }

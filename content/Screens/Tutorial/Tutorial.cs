@@ -17,7 +17,11 @@ internal static class Tutorial
         var start = Blocker("SID_HINT_FIGHT", new(0, -320), Hole(0, 0), () => fightButton.Transform);
         var pair = Blocker("SID_HINT_MERGE", new(0, 540), Hole(1070, 940).At(0, -20));
         var move = Blocker("SID_HINT_MOVE", new(-110, -150), Hole(420, 580).At(FightScreen.StickHome.X + 10, -560));
-        var skill = Blocker("SID_HINT_SKILL", new(0, -500), Hole(0, 0), () => fight.m_skills.m_buttons is [var first, ..] ? first.Transform : null);
+        var skill = Blocker(
+            "SID_HINT_SKILL",
+            new(0, -500),
+            Hole(0, 0),
+            () => fight.m_skills.m_buttons is [var first, ..] ? first.Transform : null);
 
         var finger = Picture("Finger", 128, 160).Inactive();
         finger.Rect.Pivot = new Vector2(0.5f, 0.96f);
@@ -27,7 +31,8 @@ internal static class Tutorial
 
         return new SceneObject("Tutorial").Add(new Hints
         {
-            UIHint = Layer("Hints").Holding(buy.Owner, start.Owner, pair.Owner, move.Owner, skill.Owner, moveFrom, moveTo, finger).Rect,
+            UIHint = Layer("Hints")
+                .Holding(buy.Owner, start.Owner, pair.Owner, move.Owner, skill.Owner, moveFrom, moveTo, finger).Rect,
             HintFinger = finger.Rect,
 
             // The finger becomes a child of what it points at. On the button itself it would lie under the dusk.

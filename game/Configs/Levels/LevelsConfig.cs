@@ -35,7 +35,8 @@ public sealed class LevelsConfig
             return new LevelGenerationInfo(0, [], MathF.Pow(LeastWinRate, winRateDifficultyCoefPower));
 
         var army = Army().Select(unit => new Item(Constants.IDS.Unit, unit.UID, unit.Level, NormalScalePercent)).ToList();
-        var snapshot = Persistence.GetEncrypted<PlayerUnitsList?>(Constants.SaveKeys.PlayerUnitsForFightGeneration, null)?.PlayerUnits;
+        var snapshot =
+            Persistence.GetEncrypted<PlayerUnitsList?>(Constants.SaveKeys.PlayerUnitsForFightGeneration, null)?.PlayerUnits;
         Persistence.SaveEncrypted(Constants.SaveKeys.PlayerUnitsForFightGeneration, new PlayerUnitsList { PlayerUnits = army });
 
         // A snapshot that names no known unit would give a fight without enemies, which cannot be won.
@@ -63,7 +64,9 @@ public sealed class LevelsConfig
         return level;
     }
 
-    /// <summary>The enemy pool: the army's worth in level-0 units, a unit of level L counting 2^L, times the difficulty.</summary>
+    /// <summary>
+    /// The enemy pool: the army's worth in level-0 units, a unit of level L counting 2^L, times the difficulty.
+    /// </summary>
     public List<Item> BaseUnits(List<Item> a_units, float a_difficultyCoef)
     {
         float multiplier = Utils.Remap(a_difficultyCoef, Vector2.UnitY, WinRateDifficultyMapping, false);
@@ -137,7 +140,10 @@ public sealed class LevelsConfig
     }
 
     public List<AttributeModifier> GetBossAttributeModifiers(BossUnitData? a_bossData, float a_winRate) =>
-        GetAttribureModifierFor(a_bossData, a_winRate, a_bossData?.UnitUID.Contains("BOSS_ONE") == true ? RangedBossKind : BossKind);
+        GetAttribureModifierFor(
+            a_bossData,
+            a_winRate,
+            a_bossData?.UnitUID.Contains("BOSS_ONE") == true ? RangedBossKind : BossKind);
 
     public List<AttributeModifier> GetCastleAttributeModifiers(BossUnitData? a_bossData, float a_winRate) =>
         GetAttribureModifierFor(a_bossData, a_winRate, CastleKind);
@@ -152,7 +158,9 @@ public sealed class LevelsConfig
             RangedBossKind => (0.5f, 0.25f, 14),
             _ => (1f, 1f, 0),
         };
-        var own = a_bossData is null || !Configs.Exist ? null : Configs.I.AllUnits.GetUnitData(a_bossData.UnitUID, a_bossData.UnitLevel);
+        var own = a_bossData is null || !Configs.Exist
+            ? null
+            : Configs.I.AllUnits.GetUnitData(a_bossData.UnitUID, a_bossData.UnitLevel);
         float fireRate = own?.GetAttributeValue(Attribute.EType.FIRERATE) ?? 1;
 
         var army = Army();
@@ -160,8 +168,11 @@ public sealed class LevelsConfig
         int health = 100, damage = 100;
         if (army.Count > 0)
         {
-            health = Math.Max(2000, (Total(Attribute.EType.FIRERATE) * (healthCoef * Total(Attribute.EType.DAMAGE)) * InWinRate).RoundToInt());
-            damage = Math.Max(50, (damageCoef * (Total(Attribute.EType.HEALTH) / army.Count / fireRate) * InWinRate).RoundToInt());
+            health = Math.Max(
+                2000,
+                (Total(Attribute.EType.FIRERATE) * (healthCoef * Total(Attribute.EType.DAMAGE)) * InWinRate).RoundToInt());
+            damage =
+                Math.Max(50, (damageCoef * (Total(Attribute.EType.HEALTH) / army.Count / fireRate) * InWinRate).RoundToInt());
         }
 
         List<AttributeModifier> modifiers = [Set(Attribute.EType.HEALTH, health), Set(Attribute.EType.DAMAGE, damage)];

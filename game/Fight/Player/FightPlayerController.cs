@@ -1,6 +1,8 @@
 namespace Tovrena;
 
-/// <summary>The player's hand in the fight: steers the hero, lets it attack while it stands, fires its skills and revives it.</summary>
+/// <summary>
+/// The player's hand in the fight: steers the hero, lets it attack while it stands, fires its skills and revives it.
+/// </summary>
 public sealed class FightPlayerController : Component
 {
     public delegate void OnSkillUse(string InConsumableID);

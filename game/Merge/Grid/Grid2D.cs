@@ -41,7 +41,8 @@ public sealed class Grid2D
     public bool IsValidGridPos(Vector2Int GridPos) => IsValidGridPos(GridPos.X, GridPos.Y);
 
     public bool IsValidGridPos(int X, int Y) =>
-        X >= GridLimits.X && X <= GridLimits.Y && Y >= GridLimits.Z && Y <= GridLimits.W && X >= 0 && X < Width && Y >= 0 && Y < Height;
+        X >= GridLimits.X && X <= GridLimits.Y && Y >= GridLimits.Z && Y <= GridLimits.W && X >= 0 && X < Width && Y >= 0
+            && Y < Height;
 
     public Vector2Int GetGridPosition(Vector2 WorldPosition)
     {
@@ -70,7 +71,8 @@ public sealed class Grid2D
     public GridObject? GetGridObject(Vector2Int GridPos) => GetGridObject(GridPos.X, GridPos.Y);
 
     /// <summary>A destroyed object holds no cell: squads march off to a fight without leaving the grid.</summary>
-    public GridObject? GetGridObject(int X, int Y) => IsValidGridPos(X, Y) && GridArray?[X, Y] is { } held && held.IsAlive() ? held : null;
+    public GridObject? GetGridObject(int X, int Y) =>
+        IsValidGridPos(X, Y) && GridArray?[X, Y] is { } held && held.IsAlive() ? held : null;
 
     public bool IsCellFree(Vector2Int GridPos) => IsValidGridPos(GridPos) && GetGridObject(GridPos) is null;
 

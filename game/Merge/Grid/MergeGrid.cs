@@ -89,9 +89,12 @@ public sealed class MergeGrid : Component
     }
 
     public bool EmplaceNearThePos(GridObject? GObject, int Depth, bool bDiagonalSearch) =>
-        GObject.IsAlive() && EmplaceIfFound(GObject, Grid2D.GetNearestFreeCell(GObject.Transform.Position.XY(), bDiagonalSearch, Depth));
+        GObject.IsAlive()
+            && EmplaceIfFound(GObject, Grid2D.GetNearestFreeCell(GObject.Transform.Position.XY(), bDiagonalSearch, Depth));
 
-    /// <summary>Takes the free cell of the whole board that is nearest to the object, or to the edge that it lies beyond.</summary>
+    /// <summary>
+    /// Takes the free cell of the whole board that is nearest to the object, or to the edge that it lies beyond.
+    /// </summary>
     public bool EmplaceAnywhere(GridObject GObject)
     {
         var corner = Grid2D.GetWorldPosition(new Vector2Int(Grid2D.Width - 1, Grid2D.Height - 1));
@@ -100,7 +103,8 @@ public sealed class MergeGrid : Component
     }
 
     /// <summary>Clears the object's cell; the object stays where it is.</summary>
-    public bool Remove(GridObject? GObject) => GObject.IsAlive() && Grid2D.RemoveObjectFromGrid(GObject.CurrentGridPos) is not null;
+    public bool Remove(GridObject? GObject) =>
+        GObject.IsAlive() && Grid2D.RemoveObjectFromGrid(GObject.CurrentGridPos) is not null;
 
     public bool Remove(SceneObject? GO) => Remove(GO?.Get<GridObject>());
 
@@ -162,14 +166,18 @@ public sealed class MergeGrid : Component
     /// <summary>The dots of the cell-state overlay, for a debugging view to draw: green when free, red when taken.</summary>
     public IEnumerable<(Vector3 Centre, float Radius, Color Color)> DrawGridState() =>
         from cell in bDragGridStateGizmos ? Grid2D.AllCells() : []
-        select (Grid2D.GetWorldPosition(cell).WithZ(-0.25f), 0.1f, Grid2D.IsCellFree(cell) ? new Color(0, 1, 0) : new Color(1, 0, 0));
+        select (
+            Grid2D.GetWorldPosition(cell).WithZ(-0.25f),
+            0.1f,
+            Grid2D.IsCellFree(cell) ? new Color(0, 1, 0) : new Color(1, 0, 0));
 
     private List<T>? ComponentsAround<T>(Vector2Int InCentre, int InDistance, IEnumerable<Vector2Int> InCells) where T : class =>
         Grid2D.IsValidGridPos(InCentre)
             ? [.. (InDistance == 0 ? [] : InCells).Prepend(InCentre).Select(cell => Get(cell)?.Get<T>()).OfType<T>()]
             : null;
 
-    private bool EmplaceIfFound(GridObject InObject, Vector2Int InCell) => InCell != Constants.Grid.NonValidPos && Emplace(InObject, InCell);
+    private bool EmplaceIfFound(GridObject InObject, Vector2Int InCell) =>
+        InCell != Constants.Grid.NonValidPos && Emplace(InObject, InCell);
 
     private GridObject CreateLock(Vector2Int InCell)
     {

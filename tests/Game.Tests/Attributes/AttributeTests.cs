@@ -6,7 +6,8 @@ namespace Tovrena.Tests;
 
 public class AttributeTests
 {
-    private static Attribute Health(float current) => new() { id = HEALTH, maxValue = 100, baseValue = 100, currentValue = current };
+    private static Attribute Health(float current) =>
+        new() { id = HEALTH, maxValue = 100, baseValue = 100, currentValue = current };
 
     [Theory]
     [InlineData(20, ADD, -30, false, -10, -10, 100)]
@@ -70,7 +71,8 @@ public class AttributeTests
     public void Modifiers_are_undone_and_joined_unless_they_set()
     {
         using var host = new HeadlessHost();
-        AttributeModifier add = new(SPEED, ADD, 2), triple = new(SPEED, MULTIPLY, 3, EPayloadFlags.CLAMP), set = new(SPEED, SET, 1);
+        AttributeModifier add =
+            new(SPEED, ADD, 2), triple = new(SPEED, MULTIPLY, 3, EPayloadFlags.CLAMP), set = new(SPEED, SET, 1);
 
         Assert.Equal(add with { value = -2 }, add.Revert());
         Assert.Equal(triple with { value = 1f / 3 }, triple.Revert());
@@ -91,6 +93,11 @@ public class AttributeTests
     [InlineData("health|ADD|5", Attribute.EType.NONE, EModifierType.NONE, 0, 0)]
     [InlineData("HEALTH||5", Attribute.EType.NONE, EModifierType.NONE, 0, 0)]
     [InlineData("HEALTH|ADD", Attribute.EType.NONE, EModifierType.NONE, 0, 0)]
-    public void An_effect_payload_is_read_as_a_modifier(string text, Attribute.EType attribute, EModifierType type, float value, int flags) =>
+    public void An_effect_payload_is_read_as_a_modifier(
+        string text,
+        Attribute.EType attribute,
+        EModifierType type,
+        float value,
+        int flags) =>
         Assert.Equal(new(attribute, type, value, (EPayloadFlags)flags), EffectAttrbuteMF.GetMFFromString(text));
 }

@@ -14,7 +14,8 @@ public class LevelGenerationTests
         PresetsRange = new Vector2Int(1, 4),
     };
 
-    private static List<Item> Units(string id, int level, int count) => [.. Enumerable.Range(0, count).Select(_ => new Item("Unit", id, level, 100))];
+    private static List<Item> Units(string id, int level, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => new Item("Unit", id, level, 100))];
 
     [Theory]
     [InlineData(2, 12, 2)]
@@ -25,7 +26,9 @@ public class LevelGenerationTests
 
         var pool = Levels().BaseUnits([.. Units("U_ONE", 2, 3), .. Units("U_TWO", 0, 2)], 0.03125f);
 
-        Assert.Equal([("U_ONE", 0, ones), ("U_TWO", 0, twos)], pool.CountBy(unit => (unit.UID!, unit.Amount)).Select(c => (c.Key.Item1, c.Key.Amount, c.Value)));
+        Assert.Equal(
+            [("U_ONE", 0, ones), ("U_TWO", 0, twos)],
+            pool.CountBy(unit => (unit.UID!, unit.Amount)).Select(c => (c.Key.Item1, c.Key.Amount, c.Value)));
     }
 
     [Theory]
@@ -74,18 +77,26 @@ public class LevelGenerationTests
     [InlineData(3, "U_BOSS_TWO", 250, 0.5f, 0.5f, "PROJECTILE=10")]
     [InlineData(6, "U_BOSS_ONE", 100, 0.5f, 0.25f, "RANGE=10 PROJECTILE=14")]
     [InlineData(4, "U_CASTLE_ONE", 100, 0.75f, 0.5f, "PROJECTILE=14")]
-    public void A_boss_or_castle_comes_last_and_is_sized_from_the_army(int level, string id, int scale, float health, float damage, string rest)
+    public void A_boss_or_castle_comes_last_and_is_sized_from_the_army(
+        int level,
+        string id,
+        int scale,
+        float health,
+        float damage,
+        string rest)
     {
         using var game = HeadlessGame.Start(new SavedGame(s_knights with { Level = 8 }));
         var levels = Levels();
-        levels.BossList = [new() { UnitUID = "U_BOSS" }, new() { UnitUID = "U_BOSS_TWO", Scale = 2.5f }, new() { UnitUID = "U_BOSS_ONE" }];
+        levels.BossList =
+            [new() { UnitUID = "U_BOSS" }, new() { UnitUID = "U_BOSS_TWO", Scale = 2.5f }, new() { UnitUID = "U_BOSS_ONE" }];
         var (unit, count) = (game.User.Units[0]!, game.User.Units.Count);
         float fireRate = Configs.I.AllUnits.GetUnitData(id, 0)!.GetAttributeValue(Attribute.EType.FIRERATE);
 
         var last = levels.GenerateFightLevel(new LevelGenerationInfo(level, [], 0.5f)).Presets[^1];
 
         var boss = Assert.Single(last.Units);
-        float armyDamage = count * unit.GetAttributeValue(Attribute.EType.FIRERATE) * count * unit.GetAttributeValue(Attribute.EType.DAMAGE);
+        float armyDamage =
+            count * unit.GetAttributeValue(Attribute.EType.FIRERATE) * count * unit.GetAttributeValue(Attribute.EType.DAMAGE);
         Assert.Equal((null, id, scale), (boss.Type, boss.UID, boss.MaxAmount));
         Assert.Equal(armyDamage * health * 0.5f, last.MFs![0].value, tolerance: 1);
         Assert.Equal(unit.GetAttributeValue(Attribute.EType.HEALTH) / fireRate * damage * 0.5f, last.MFs[1].value, tolerance: 1);
@@ -106,8 +117,13 @@ public class LevelGenerationTests
     [InlineData(137.4f, LOSE, 35)]
     [InlineData(150, LOSE, 52)]
     [InlineData(150, EXIT, 0)]
-    public void A_reward_is_cut_to_fifties_and_a_loss_pays_a_share(float value, FightController.EFightResult result, int amount) =>
-        Assert.Equal(amount, new LevelsConfig { RewardAmount = new CubicFunction { D = value } }.GetFightReward(1, result).Amount);
+    public void A_reward_is_cut_to_fifties_and_a_loss_pays_a_share(
+        float value,
+        FightController.EFightResult result,
+        int amount) =>
+        Assert.Equal(
+            amount,
+            new LevelsConfig { RewardAmount = new CubicFunction { D = value } }.GetFightReward(1, result).Amount);
 
     [Theory]
     [InlineData(3, 300)]
@@ -115,7 +131,8 @@ public class LevelGenerationTests
     [InlineData(-2, 1000)]
     public void A_cells_price_is_cut_to_hundreds_and_never_divides_by_nothing(float divisor, int price)
     {
-        var cells = new UnlockGridCellConfig { BaseCost = TovrenaStatics.Soft(1000), CostCoefs = new CubicFunction { D = divisor } };
+        var cells =
+            new UnlockGridCellConfig { BaseCost = TovrenaStatics.Soft(1000), CostCoefs = new CubicFunction { D = divisor } };
 
         Assert.Equal(price, cells.GetUnlockCost(4).Amount);
     }

@@ -50,7 +50,8 @@ public class BalanceTests
         using var game = HeadlessGame.Start();
         var tables = Configs.I;
         int multiplier = game.Result.MultiplyRewardButton.MinMaxMultiplier.Y + 1;
-        var rewards = Enumerable.Range(1, 1000).Select(level => (long)tables.AllLevels.GetFightReward(level, WIN).Amount).ToList();
+        var rewards = Enumerable.Range(1, 1000)
+            .Select(level => (long)tables.AllLevels.GetFightReward(level, WIN).Amount).ToList();
 
         // As many squads as every multiplied reward together could ever pay for.
         var squads = new List<long>();

@@ -14,7 +14,8 @@ public class TableTests
     [InlineData("general.json", ",", "", "line 3")]
     public void A_broken_table_is_reported_with_its_file_and_entry(string file, string good, string bad, string complaint)
     {
-        var reader = new TableReader(name => name == file ? EmbeddedFiles.Read(name).Replace(good, bad) : EmbeddedFiles.Read(name));
+        var reader =
+            new TableReader(name => name == file ? EmbeddedFiles.Read(name).Replace(good, bad) : EmbeddedFiles.Read(name));
 
         string message = Assert.Throws<InvalidDataException>(reader.Read).Message;
 

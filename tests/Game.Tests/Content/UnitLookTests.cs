@@ -38,7 +38,9 @@ public sealed class UnitLookTests
             animator.SetInteger(Animator.Hash("CurrentState"), Dead);
             host.Run(1);
 
-            Assert.Equal(Enumerable.Repeat(UnitLook.HitEvent, id.Category switch { "Castles" => 3, "Bosses" => 2, _ => 1 }), events);
+            Assert.Equal(
+                Enumerable.Repeat(UnitLook.HitEvent, id.Category switch { "Castles" => 3, "Bosses" => 2, _ => 1 }),
+                events);
         });
     }
 

@@ -12,7 +12,8 @@ public class EffectTests
     {
         using var battle = new Battle(Row(1)).Paused();
         (Table("E_SPEED").duration, Table("E_SPEED").payload) = (2, ["SPEED|ADD|3"]);
-        float[] Boosts() => [.. battle.Allies[^2..].Select(unit => unit.GetAttributeValue(SPEED) - unit.Data!.GetAttributeValue(SPEED))];
+        float[] Boosts() =>
+            [.. battle.Allies[^2..].Select(unit => unit.GetAttributeValue(SPEED) - unit.Data!.GetAttributeValue(SPEED))];
 
         battle.Activate("E_SPEED");
         battle.Fight.SpawnAlly(battle.Allies[0].Data, new Vector3(-10, -10, 0));

@@ -15,7 +15,8 @@ public class FightStories
         Squad[] army = [new("FE_ONE", 3, 1, 3), new("FE_TWO", 3, 2, 1), new("FE_THREE", 3, 3, 3), new("FE_FOUR", 3, 2, 0)];
         using var game = HeadlessGame.Start(new SavedGame(army) { Level = level, Team = team });
         Configs.I.AllLevels.WinRateDifficultyMapping = new Vector2(0.5f);
-        string[] Roots() => [.. Scene.FindAll<Component>(true).Where(c => c.Transform.Parent is null).Select(c => c.Owner.Name).Order()];
+        string[] Roots() =>
+            [.. Scene.FindAll<Component>(true).Where(c => c.Transform.Parent is null).Select(c => c.Owner.Name).Order()];
         string[] before = Roots();
         int units = Scene.FindAll<FightUnit>(true).Count();
 
@@ -130,7 +131,8 @@ public class FightStories
     public void Help_is_offered_at_half_strength_and_lands_in_a_row_across_the_army()
     {
         using var battle = new Battle(new SavedGame(Knights, Knights with { X = 0 }, Knights with { X = 4 }), Row(1)).Paused();
-        bool IsOffered() => battle.Game.Host.RunUntil(() => HeadlessGame.IsReachable(battle.Game.Find<UIFightHelpButton>().Owner), 1);
+        bool IsOffered() =>
+            battle.Game.Host.RunUntil(() => HeadlessGame.IsReachable(battle.Game.Find<UIFightHelpButton>().Owner), 1);
         int half = battle.Allies.Length / 2;
         Kill(battle.Allies[(half + 1)..]);
         Assert.False(IsOffered());

@@ -60,7 +60,8 @@ public class UnitTests
         FightUnit[] all = [ally, .. enemies];
         Set(HEALTH, 100, all);
 
-        var shell = GameContent.CreateCatalog().Templates[Constants.Path.PROJECTILE_PREFIX + "2"].Instantiate().At(spot - Vector3.UnitY);
+        var shell = GameContent.CreateCatalog()
+            .Templates[Constants.Path.PROJECTILE_PREFIX + "2"].Instantiate().At(spot - Vector3.UnitY);
         shell.Get<Projectile>()!.BeginPlay(20, enemies[0], AttributeModifier.Damage(30));
         battle.Game.Run(0.3f);
         enemies[2].Transform.Position = spot + Vector3.UnitY * 1.1f;
@@ -100,14 +101,20 @@ public class UnitTests
         Set(RANGE, 100, hero);
         float before = Health(enemy);
 
-        game.Host.Send(new InputEvent.KeyChanged(Key.S, true), new InputEvent.KeyChanged(Key.A, true), new InputEvent.KeyChanged(Key.D, true));
+        game.Host.Send(
+            new InputEvent.KeyChanged(Key.S, true),
+            new InputEvent.KeyChanged(Key.A, true),
+            new InputEvent.KeyChanged(Key.D, true));
         game.Run(0.25f);
         Assert.True(Vector3.Distance(start + new Vector3(-step, -step, 0) / 2, hero.Transform.Position) < 0.3f);
         game.Run(4);
         Assert.True(Arena.Field.Contains(hero.Transform.Position.XY()));
         Assert.Equal(before, Health(enemy));
 
-        game.Host.Send(new InputEvent.KeyChanged(Key.S, false), new InputEvent.KeyChanged(Key.A, false), new InputEvent.KeyChanged(Key.D, false));
+        game.Host.Send(
+            new InputEvent.KeyChanged(Key.S, false),
+            new InputEvent.KeyChanged(Key.A, false),
+            new InputEvent.KeyChanged(Key.D, false));
         game.WaitFor(() => Health(enemy) < before, "the hero's blow", mostSeconds: 1);
     }
 

@@ -4,7 +4,8 @@ public class BoardStories
 {
     private static readonly Squad s_knights = new("FE_ONE", 0, 1, 1);
 
-    private static Squad[] FullBoard => [.. Grid2D.Area(default, new Vector2Int(5, 6)).Select(cell => new Squad("FE_ONE", 0, cell.X, cell.Y))];
+    private static Squad[] FullBoard =>
+        [.. Grid2D.Area(default, new Vector2Int(5, 6)).Select(cell => new Squad("FE_ONE", 0, cell.X, cell.Y))];
 
     [Fact]
     public void A_new_player_loads_into_a_board_with_a_hero_a_squad_and_money_for_a_pair()
@@ -35,7 +36,8 @@ public class BoardStories
     [InlineData("FE_TWO", 0, 1, 8, "FE_ONE:0@1,1 FE_TWO:0@3,1")] // so does the floor
     public void A_drop_is_resolved_and_survives_a_kill(string otherId, int otherLevel, int toX, int toY, string expected)
     {
-        using var game = HeadlessGame.Start(new SavedGame(s_knights, new Squad(otherId, otherLevel, 3, 1)) { LockedCells = [new(0, 4)] });
+        using var game =
+            HeadlessGame.Start(new SavedGame(s_knights, new Squad(otherId, otherLevel, 3, 1)) { LockedCells = [new(0, 4)] });
         string Board() => string.Join(' ', game.Squads.Select(squad => $"{squad.Id}:{squad.Level}@{squad.X},{squad.Y}"));
 
         game.Drag(from: (1, 1), to: (toX, toY));
@@ -59,8 +61,13 @@ public class BoardStories
     public void Pairs_are_marked_and_a_drag_marks_only_its_partners()
     {
         using var game = HeadlessGame.Start(new SavedGame(
-            s_knights, s_knights with { X = 2 }, s_knights with { X = 3 }, new("FE_TWO", 0, 0, 0), new("FE_TWO", 0, 1, 0), new("FE_TWO", 1, 2, 0)));
-        var looks = Scene.FindAll<MergePairIndication>().CountBy(marker => marker.m_spriteRenderer.Sprite!).Select(look => look.Value);
+            s_knights, s_knights with { X = 2 }, s_knights with { X = 3 }, new("FE_TWO", 0, 0, 0), new("FE_TWO", 0, 1, 0), new(
+                "FE_TWO",
+                1,
+                2,
+                0)));
+        var looks = Scene.FindAll<MergePairIndication>()
+            .CountBy(marker => marker.m_spriteRenderer.Sprite!).Select(look => look.Value);
         Assert.Equal([3, 2], looks);
 
         game.Host.Send(new InputEvent.PointerPressed(game.PixelOf((1, 1))), new InputEvent.PointerMoved(game.PixelOf((1, 3))));
@@ -153,7 +160,8 @@ public class BoardStories
     [Fact]
     public void The_lowest_lagging_squad_can_be_levelled_up_for_an_ad()
     {
-        using var game = HeadlessGame.Start(new SavedGame(new("FE_ONE", 3, 0, 0), new("FE_ONE", 2, 2, 2), s_knights, new("FE_TWO", 0, 4, 0)));
+        using var game =
+            HeadlessGame.Start(new SavedGame(new("FE_ONE", 3, 0, 0), new("FE_ONE", 2, 2, 2), s_knights, new("FE_TWO", 0, 4, 0)));
 
         game.Press(game.Find<UILevelUpUnitButton>().MyButton.Owner);
         game.CloseAd();

@@ -27,7 +27,10 @@ public sealed class AdsTests : IDisposable
     [InlineData(false, "gift available, gift canceled", AdOutcome.ClosedEarly)]
     [InlineData(true, "gift available, gift waited, gift watched", AdOutcome.Failed, AdOutcome.Watched)]
     [InlineData(false, "gift available, gift canceled", AdOutcome.FailedForGood)]
-    public void A_rewarded_ad_reports_once_and_a_failed_one_is_tried_again(bool earned, string records, params AdOutcome[] outcomes)
+    public void A_rewarded_ad_reports_once_and_a_failed_one_is_tried_again(
+        bool earned,
+        string records,
+        params AdOutcome[] outcomes)
     {
         Assert.Equal(EResultCode.OK, ShowRewarded(_caller, _results.Add, "gift"));
         foreach (var outcome in outcomes)

@@ -5,12 +5,14 @@ namespace Tovrena.Tests;
 
 public class ProfileTests
 {
-    private static readonly SavedGame s_veteran = new(new Squad("FE_TWO", 2, 1, 1), new Squad("FE_ONE", 0, 0, 4)) { Money = 900, Level = 7 };
+    private static readonly SavedGame s_veteran =
+        new(new Squad("FE_TWO", 2, 1, 1), new Squad("FE_ONE", 0, 0, 4)) { Money = 900, Level = 7 };
 
     [Fact]
     public void The_stored_profile_has_its_members_in_their_established_form()
     {
-        using var game = HeadlessGame.Start(new SavedGame(new Squad("FE_THREE", 0, 1, 2)) { Money = 5, LockedCells = [new(3, 4)] });
+        using var game =
+            HeadlessGame.Start(new SavedGame(new Squad("FE_THREE", 0, 1, 2)) { Money = 5, LockedCells = [new(3, 4)] });
 
         game.User.UData.Save();
 
@@ -44,7 +46,8 @@ public class ProfileTests
     [InlineData("EntryCostCounter", "-1", 900, 7, 2)]
     public void A_damaged_member_is_repaired_and_the_rest_is_kept(string path, string value, int money, int level, int squads)
     {
-        using var game = HeadlessGame.Start(s_veteran with { Damage = json => json.SelectToken(path)!.Replace(JToken.Parse(value)) });
+        using var game =
+            HeadlessGame.Start(s_veteran with { Damage = json => json.SelectToken(path)!.Replace(JToken.Parse(value)) });
 
         Assert.Equal((money, level, squads, 1), (game.Money, game.User.CurrentLevelIndex, game.Squads.Count, game.User.TeamID));
         Assert.Equal(game.Squads.Count, game.User.Entries.Count);
@@ -64,7 +67,11 @@ public class ProfileTests
     [InlineData(FightController.EFightResult.WIN, 8, 5, 4)]
     [InlineData(FightController.EFightResult.LOSE, 7, 5, 3)]
     [InlineData(FightController.EFightResult.EXIT, 7, 4, 3)]
-    public void The_end_of_a_fight_is_booked_and_stored_at_once(FightController.EFightResult result, int level, int fights, int wins)
+    public void The_end_of_a_fight_is_booked_and_stored_at_once(
+        FightController.EFightResult result,
+        int level,
+        int fights,
+        int wins)
     {
         using var game = HeadlessGame.Start(s_veteran with { Fights = 4, Wins = 3 });
         Assert.Equal(0.5f, game.User.GetWinRate());

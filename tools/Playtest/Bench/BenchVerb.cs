@@ -4,7 +4,9 @@ using Tovrena.Desktop;
 
 namespace Tovrena.Playtest;
 
-/// <summary>Measures the cost of a frame in a typical and in the largest fight, and whether fights leave anything behind.</summary>
+/// <summary>
+/// Measures the cost of a frame in a typical and in the largest fight, and whether fights leave anything behind.
+/// </summary>
 public static class BenchVerb
 {
     // From the first step to the thick of the battle, before it thins out.

@@ -32,7 +32,8 @@ public sealed class Campaign(HeadlessGame game, Bot bot)
         int purchases = bot.Shop();
         var user = game.User;
         var record = new FightRecord(
-            user.CurrentLevelIndex, purchases, game.Money, TovrenaStatics.GetActiveHeroLevel(), game.Squads, user.LockedCellsAmount);
+            user.CurrentLevelIndex, purchases, game.Money, TovrenaStatics.GetActiveHeroLevel(
+                ), game.Squads, user.LockedCellsAmount);
         if (!bot.GetToNextFight())
             throw new TimeoutException($"There is no way into the fight of level {record.Level}.");
 

@@ -49,7 +49,8 @@ public sealed partial class Bot
     private bool MergePair()
     {
         // Merging two squads of the top level would only lose one of them.
-        var growing = game.Squads.Where(squad => Configs.I.AllUnits.GetFightEntry(squad.Id, squad.Level + 1)?.Level > squad.Level);
+        var growing =
+            game.Squads.Where(squad => Configs.I.AllUnits.GetFightEntry(squad.Id, squad.Level + 1)?.Level > squad.Level);
         if (growing.GroupBy(squad => (squad.Id, squad.Level)).FirstOrDefault(group => group.Count() > 1) is not { } pair)
             return false;
 
@@ -69,7 +70,8 @@ public sealed partial class Bot
 
         // Whoever saves up still treats the army to one squad.
         bool isSaving = !isFirst && (wantsCell || (wantsHero && HeroPrice is not null));
-        return !isSaving && FreeCells > 0 && TovrenaStatics.UserHasResForUnitFromButton() && TryPress(game.Mode.UI.Merge.AddUnitButton.Owner);
+        return !isSaving && FreeCells > 0 && TovrenaStatics.UserHasResForUnitFromButton()
+            && TryPress(game.Mode.UI.Merge.AddUnitButton.Owner);
     }
 
     private bool VisitHero()

@@ -97,5 +97,6 @@ public sealed partial class Bot
             game.Host.World.Post(new InputEvent.KeyChanged(key, isDown));
     }
 
-    private static float Distance(FightUnit from, FightUnit to) => Vector3.Distance(from.Transform.Position, to.Transform.Position);
+    private static float Distance(FightUnit from, FightUnit to) =>
+        Vector3.Distance(from.Transform.Position, to.Transform.Position);
 }

@@ -14,7 +14,8 @@ public sealed partial class Bot
     public List<Hints.EHint> FollowTutorial()
     {
         List<Hints.EHint> followed = [];
-        while (followed.Count < MostHints && Scene.Find<Hints>() is { } hints && game.Host.RunUntil(() => Finger is not null, HintDelay))
+        while (followed.Count < MostHints && Scene.Find<Hints>() is { } hints
+            && game.Host.RunUntil(() => Finger is not null, HintDelay))
         {
             var hint = hints.CurrentActiveHint;
             if (FollowHint())

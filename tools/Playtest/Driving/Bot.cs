@@ -11,7 +11,8 @@ public sealed partial class Bot(HeadlessGame game)
     private const int MostAttempts = 12;
 
     // Topmost first, and a refusal before anything that would start an ad.
-    private static readonly string[] s_waysOut = ["SID_TERMS_ACCEPT", "SID_CONSENT_NO", "SID_NO_THANKS", "SID_GREAT", "Icon_Close"];
+    private static readonly string[] s_waysOut =
+        ["SID_TERMS_ACCEPT", "SID_CONSENT_NO", "SID_NO_THANKS", "SID_GREAT", "Icon_Close"];
 
     /// <summary>Whether it takes the offers that cost an ad.</summary>
     public bool WatchesAds { get; init; }
@@ -20,14 +21,18 @@ public sealed partial class Bot(HeadlessGame game)
 
     private SceneObject NextButton => game.Mode.UI.Fight.FightResult.NextButton.Owner;
 
-    /// <summary>Closes ads, dialogs, the hero view, the settings and the result, until the board or a running fight is left.</summary>
+    /// <summary>
+    /// Closes ads, dialogs, the hero view, the settings and the result, until the board or a running fight is left.
+    /// </summary>
     public void DismissPanels()
     {
         for (int i = 0; i < MostPanels && (DismissPanel() || AwaitScreen()); i++)
             game.Run(PanelSeconds);
     }
 
-    /// <summary>Gets from any state into a fight that has just begun, playing out one that runs. False when it is stuck.</summary>
+    /// <summary>
+    /// Gets from any state into a fight that has just begun, playing out one that runs. False when it is stuck.
+    /// </summary>
     public bool GetToNextFight()
     {
         LetGo();

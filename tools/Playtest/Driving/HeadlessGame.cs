@@ -44,7 +44,8 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>Whether a press on the middle of a UI object would reach it, on the screen and with nothing on top.</summary>
     public static bool IsReachable(SceneObject? target)
     {
-        if (target is not { ActiveInHierarchy: true } || !new Rect(Vector2.Zero, Screen.Size).Contains(target.Rect.ScreenRect.Centre))
+        if (target is not { ActiveInHierarchy: true }
+            || !new Rect(Vector2.Zero, Screen.Size).Contains(target.Rect.ScreenRect.Centre))
             return false;
 
         var hit = Input.TargetAt(target.Rect.ScreenRect.Centre)?.Transform;
@@ -94,9 +95,11 @@ public sealed class HeadlessGame : IDisposable
     }
 
     public T Find<T>() where T : Component =>
-        Scene.Find<T>() ?? Scene.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
+        Scene.Find<T>() ?? Scene.Find<T>(includeInactive: true)
+            ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
 
-    public Vector2 PixelOf((int X, int Y) cell) => Camera.Main!.WorldToScreen(Board.MGrid.GridToWorld(new Vector2Int(cell.X, cell.Y))).XY();
+    public Vector2 PixelOf((int X, int Y) cell) =>
+        Camera.Main!.WorldToScreen(Board.MGrid.GridToWorld(new Vector2Int(cell.X, cell.Y))).XY();
 
     public void Drag((int X, int Y) from, (int X, int Y) to) => Host.Drag(PixelOf(from), PixelOf(to));
 
