@@ -19,7 +19,7 @@ public class Projectile : Component
     private int m_aimTeamId;
     private Vector3 m_prevPos;
 
-    // Taken at the launch, so that a shot that outlives its fight does not explode on the board.
+    // Taken at the launch, so that a shot that outlives its fight neither flies nor explodes on the board.
     private CancellationToken m_fightToken;
 
     public virtual void BeginPlay(float a_speed, FightUnit? a_aim, AttributeModifier a_mf)
@@ -62,7 +62,9 @@ public class Projectile : Component
 
     protected override void OnUpdate()
     {
-        if (bOrientToPath)
+        if (m_fightToken.IsCancellationRequested)
+            Owner.Destroy();
+        else if (bOrientToPath)
             OrientTowardPath();
     }
 

@@ -11,6 +11,9 @@ internal sealed partial class Inspector(HeadlessGame game, MonkeyReport report)
 
     private string? _progressOwed;
 
+    // A squad that has just been picked up leaves a cell that was not free earlier in the frame.
+    private bool IsBoardFull => game.IsOnBoard && game.Board.MGrid.GetFreeCellsAmount() <= (_isDragging ? 1 : 0);
+
     /// <summary>Remembers what the next launch must bring back.</summary>
     public void NoteProgress()
     {
@@ -47,7 +50,7 @@ internal sealed partial class Inspector(HeadlessGame game, MonkeyReport report)
         {
             if (entry.Exception is not null)
                 report.Add(FaultKind.Exception, entry.Exception.ToString());
-            else if (entry.Message != FullBoardError || !game.IsOnBoard || game.Board.MGrid.GetFreeCellsAmount() > 0)
+            else if (entry.Message != FullBoardError || !IsBoardFull)
                 report.Add(FaultKind.Violation, $"Logged: {entry.Message} ({entry.Context})");
         }
 
