@@ -47,6 +47,7 @@ internal sealed partial class Inspector
         bool hasHint = Scene.Find<Hints>()?.CurrentActiveHint is Hints.EHint.HERO_MOVE or Hints.EHint.SKILL_USE;
         bool mustPause = hasHint || game.Mode.UI.Settings.IsOpen;
         bool mayPause = hasHint || game.Mode.UI.Settings.Owner.ActiveSelf;
+        Expect(_secondsInView <= SettleSeconds || !game.Mode.UI.ResPanel.Owner.ActiveSelf, "The coins cover the fight's clock.");
         foreach (var unit in game.Fight!.units.Values.SelectMany(team => team))
         {
             Expect(unit.IsAlive() && unit.Alive, "A fallen unit is still in the fight.");
