@@ -80,6 +80,14 @@ public sealed class ReferenceTests
             NeedProjectile(modifier.attribute == Attribute.EType.PROJECTILE ? modifier.value : 0);
         foreach (var boss in levels.BossList!)
             Need(boss!.UnitLevel <= units.GetUnitMaxLevel(boss.UnitUID), $"no level {boss.UnitLevel} of {boss.UnitUID}");
+
+        // The weakest fight's modifiers, because those that grow with the army start from the table's number there.
+        var weakCastle = levels.GenerateCastlePresetData(1, 0);
+        var modified = levels.BossList!
+            .Select(boss => (boss!.UnitUID, boss.UnitLevel, levels.GetBossAttributeModifiers(boss, 0)))
+            .Append((weakCastle.Units[0].UID!, weakCastle.Units[0].Amount, weakCastle.MFs!));
+        foreach (var (id, level, levelModifiers) in modified)
+            NeedTableValuesThatTakeEffect(units.GetUnitData(id, level)!, levelModifiers);
         foreach (var squad in units.Entries!)
         {
             _textIds.Add("SID_SQUAD_NAME_" + squad.UID);
@@ -171,6 +179,25 @@ public sealed class ReferenceTests
                 int texts = locale.Data.Count(entry => entry.SID == id && !string.IsNullOrWhiteSpace(entry.LString));
                 Need(texts == 1, $"{texts} texts for {id} in {locale.LanguageCode}");
             }
+        }
+    }
+
+    // A number that a level's modifier always replaces misleads whoever tunes it.
+    private void NeedTableValuesThatTakeEffect(UnitData unit, List<AttributeModifier> modifiers)
+    {
+        static string Shown(Attribute attribute) => attribute.id == Attribute.EType.PROJECTILE
+            ? $"{attribute.currentValue} flying at {attribute.minValue}"
+            : $"{attribute.currentValue}";
+
+        foreach (var modifier in modifiers)
+        {
+            var authored = unit.AttributesList!.Find(attribute => attribute.id == modifier.attribute);
+            var fought = authored;
+            if (!authored.IsValid() || (fought.ApplyAttributeMF(modifier) && fought.Equals(authored)))
+                continue;
+
+            _faults.Add(
+                $"{unit.UID} at level {unit.Level} fights with {modifier.attribute} {Shown(fought)}, never the table's {Shown(authored)}");
         }
     }
 
