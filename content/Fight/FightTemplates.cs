@@ -52,11 +52,7 @@ internal static class FightTemplates
         .Turned(0, 0, 180)
         .With(new FightLevel { PresetSpacing = 5 });
 
-    private static SceneObject Preset()
-    {
-        var preset = new EnemyPreset();
-        return new SceneObject("EnemyPreset").With(preset, new Impatience(preset));
-    }
+    private static SceneObject Preset() => new SceneObject("EnemyPreset").With(new EnemyPreset());
 
     private static SceneObject Fighter(string name, FightUnit unit, float height)
     {

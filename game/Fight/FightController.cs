@@ -35,6 +35,7 @@ public sealed class FightController : Component
 
     public Dictionary<int, List<FightUnit>> Units => stateData.units;
     public bool IsRunning => stateData.isRunning;
+    public bool IsPaused => m_isPaused;
 
     public void BeginPlay(FightStateData a_state, List<FightUnit> a_allyUnits, List<FightUnit> a_enemyUnits)
     {

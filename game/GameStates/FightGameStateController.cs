@@ -27,6 +27,7 @@ public sealed class FightGameStateController : GameStateController
     public FightPlayerController PController => m_playerController;
     public FightController FCTR => FController;
     public FightStateData StateData => stateData;
+    public bool IsPaused => FController.IsPaused;
 
     public List<FightUnit>? GetUnitsByTeam(int InTeamID) => FController.GetAllUnitsByTeam(InTeamID);
 

@@ -24,6 +24,9 @@ public sealed class LevelsConfig
     public float winRateDifficultyCoefPower = 5;
     public float m_heroLevelDiffCoef = 0.15f;
 
+    /// <summary>How fast, in units a second, a waiting row's watch widens while the player has one unit left.</summary>
+    public float LoneUnitWatchWidening;
+
     public int BossCycle => BossLevelCycle;
 
     public FightLevelData GetLevelData() => GenerateFightLevel(GetGenerationInfo());

@@ -37,13 +37,20 @@ public sealed class EnemyPreset : Component
 
     protected override void OnUpdate()
     {
-        if (bActive)
+        if (bActive || FightGSController is not { } fight)
             return;
 
         var position = Transform.Position;
-        var nearest = FightGSController?.GetNearestEnemy(position, TovrenaStatics.EnemyTeamID());
+        var nearest = fight.GetNearestEnemy(position, TovrenaStatics.EnemyTeamID());
         if (nearest is not null && Vector3.Distance(nearest.Transform.Position, position) <= ActivationDistance)
+        {
             Activate();
+            return;
+        }
+
+        // A hero who stands still alone would otherwise never be found, and the fight would never end.
+        if (!fight.IsPaused && fight.GetUnitsByTeam(TovrenaStatics.PlayerTeamID()) is { Count: 1 })
+            ActivationDistance += Configs.I.AllLevels.LoneUnitWatchWidening * Time.Delta;
     }
 
     protected override void OnDestroy() => StopListening();

@@ -166,4 +166,29 @@ public class FightStories
         Assert.Equal(FightUnit.EState.MOVE, right.CurrentState);
         Assert.Equal(FightUnit.EState.IDLE, front.CurrentState);
     }
+
+    [Fact]
+    public void A_waiting_row_watches_farther_while_one_unit_is_left_but_not_under_the_settings()
+    {
+        using var battle = new Battle(Row(1));
+        var game = battle.Game;
+        var row = game.Find<EnemyPreset>();
+        float start = row.ActivationDistance;
+
+        game.Run(1);
+        Assert.Equal(start, row.ActivationDistance);
+
+        Kill([.. battle.Allies.Where(unit => !unit.IsHero)]);
+        game.Run(1);
+        Assert.Equal(start + Configs.I.AllLevels.LoneUnitWatchWidening, row.ActivationDistance, 0.1f);
+
+        game.Press<UISettingsButton>();
+        float held = row.ActivationDistance;
+        game.Run(2);
+        Assert.Equal(held, row.ActivationDistance);
+
+        game.Press("SID_CONTINUE");
+        game.Run(1);
+        Assert.True(row.ActivationDistance > held);
+    }
 }
