@@ -68,6 +68,31 @@ public class FightStories
     }
 
     [Fact]
+    public void A_new_level_counts_as_lost_until_it_ends_and_a_won_one_is_never_replayed()
+    {
+        using var battle = new Battle(Observations.Player);
+        var game = battle.Game;
+        string[] ids = [.. battle.Enemies.Select(unit => unit.UID)];
+        float Strength() => battle.Enemies[0].GetAttributeValue(DAMAGE) / battle.Enemies[0].Data!.GetAttributeValue(DAMAGE);
+        Assert.Equal(1, Strength());
+
+        game.Restart(kill: true);
+        game.StartFight();
+        Assert.Equal(ids, battle.Enemies.Select(unit => unit.UID));
+        Assert.Equal(0.85, Strength(), 0.0001);
+
+        Kill(battle.Allies);
+        game.LeaveResult();
+        game.StartFight();
+        Assert.Equal(0.7225, Strength(), 0.0001);
+
+        Kill(battle.Enemies);
+        game.LeaveResult();
+        game.StartFight();
+        Assert.Equal(1, Strength());
+    }
+
+    [Fact]
     public void Leaving_ends_the_fight_while_a_revived_side_is_invulnerable()
     {
         using var battle = new Battle(Row(2)).Paused();
@@ -130,10 +155,13 @@ public class FightStories
     [Fact]
     public void Help_is_offered_at_half_strength_and_lands_in_a_row_across_the_army()
     {
-        using var battle = new Battle(new SavedGame(Knights, Knights with { X = 0 }, Knights with { X = 4 }), Row(1)).Paused();
+        var army = new SavedGame(Knights, Knights with { X = 0 }, Knights with { X = 4 }, new("FE_THREE", 0, 1, 0));
+        using var battle = new Battle(army, Row(1)).Paused();
         bool IsOffered() =>
             battle.Game.Host.RunUntil(() => HeadlessGame.IsReachable(battle.Game.Find<UIFightHelpButton>().Owner), 1);
-        int half = battle.Allies.Length / 2;
+        int start = battle.Allies.Length;
+        Assert.True(start % 2 == 0, $"An army of {start} has no exact half.");
+        int half = start / 2;
         Kill(battle.Allies[(half + 1)..]);
         Assert.False(IsOffered());
         Kill(battle.Allies[^1]);
@@ -145,6 +173,11 @@ public class FightStories
         var help = battle.Allies[half..];
         Assert.Equal(["U_ONE", "U_TWO", "U_THREE", "U_FOUR"], help.Select(unit => unit.UID).Distinct());
         Assert.Equal([0, -1, 2, -3], help.Take(4).Select(unit => unit.Transform.Position.X.RoundToInt()));
+
+        // Help lifts the side above the army it started with, rather than becoming part of it.
+        int max = 0, current = 0;
+        float share = battle.Fight.GetRemainedUnitsPercent(TovrenaStatics.PlayerTeamID(), ref max, ref current);
+        Assert.Equal((float)battle.Allies.Length / start, share, 0.0001f);
     }
 
     [Fact]

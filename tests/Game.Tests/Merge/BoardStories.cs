@@ -29,6 +29,7 @@ public class BoardStories
 
     [Theory]
     [InlineData("FE_ONE", 0, 3, 1, "FE_ONE:1@3,1")] // an equal squad merges
+    [InlineData("FE_TWO", 0, 1, 1, "FE_ONE:0@1,1 FE_TWO:0@3,1")] // its own cell takes it back
     [InlineData("FE_ONE", 1, 3, 1, "FE_ONE:1@1,1 FE_ONE:0@3,1")] // another level swaps
     [InlineData("FE_TWO", 0, 3, 1, "FE_TWO:0@1,1 FE_ONE:0@3,1")] // another kind swaps
     [InlineData("FE_TWO", 0, 0, 3, "FE_TWO:0@3,1 FE_ONE:0@0,3")] // an empty cell takes it
@@ -40,8 +41,11 @@ public class BoardStories
             HeadlessGame.Start(new SavedGame(s_knights, new Squad(otherId, otherLevel, 3, 1)) { LockedCells = [new(0, 4)] });
         string Board() => string.Join(' ', game.Squads.Select(squad => $"{squad.Id}:{squad.Level}@{squad.X},{squad.Y}"));
 
-        game.Drag(from: (1, 1), to: (toX, toY));
+        // By way of another cell, so that a drop on its own cell is a drag too.
+        game.Host.Send(new InputEvent.PointerPressed(game.PixelOf((1, 1))), new InputEvent.PointerMoved(game.PixelOf((2, 3))));
+        game.Host.Send(new InputEvent.PointerMoved(game.PixelOf((toX, toY))), new InputEvent.PointerReleased(game.PixelOf((toX, toY))));
         Assert.Equal(expected, Board());
+        AssertEachStandsOnItsCell(game);
 
         game.Restart(kill: true);
         Assert.Equal(expected, Board());
@@ -150,11 +154,47 @@ public class BoardStories
         var (x, y) = gift.GridObject.CurrentGridPos;
         game.Drag(from: (x, y), to: (1, 1));
         Assert.Equal([s_knights with { X = x, Y = y }], game.Squads);
+        game.Drag(from: (x, y), to: (1, 1));
+        Assert.Equal([s_knights], game.Squads);
+        AssertEachStandsOnItsCell(game);
+        game.Drag(from: (x, y), to: (1, 1));
 
         game.Press(gift.MyButton.Owner);
         game.CloseAd();
         Assert.Equal([(1, 1), (1, 2), (x, y)], game.Squads.Select(squad => squad.Cell));
         Assert.False(gift.Owner.ActiveSelf);
+
+        // A watched ad starts the turns again, whichever offer it was watched for.
+        game.Restart();
+        game.Press(game.Find<UnitBonusEntry>().MyButton.Owner);
+        game.CloseAd();
+        Assert.Equal(4, game.Squads.Count);
+        game.Restart();
+        Assert.Equal(1, game.Find<UnitBonusEntry>().BonusUnitsAmount);
+    }
+
+    [Fact]
+    public void A_squad_that_gains_or_loses_units_keeps_the_old_ones_and_spreads_them_anew()
+    {
+        using var game = HeadlessGame.Start(new SavedGame(s_knights));
+        var squad = game.Board.GetAllMergeEntries()![0].FEntry;
+        FightEntryData Sized(int count) => new(squad.Data) { Units = [.. Enumerable.Repeat(squad.Data.Units![0], count)] };
+        void AssertPlaces(params (float X, float Y)[] places) => Assert.All(
+            squad.Units.Zip(places),
+            pair => Assert.True(
+                Vector3.Distance(new Vector3(pair.Second.X, pair.Second.Y, 0), pair.First.Transform.LocalPosition) < 1e-5f,
+                $"{pair.First.Transform.LocalPosition} is not at {pair.Second}"));
+
+        squad.Refresh(Sized(4), TovrenaStatics.PlayerTeamID());
+        var four = squad.Units.ToList();
+        squad.Refresh(Sized(5), TovrenaStatics.PlayerTeamID());
+        Assert.Equal(four, squad.Units.Take(4));
+        const float Wide = 0.88388354f;
+        AssertPlaces((Wide, Wide), (-Wide, Wide), (Wide, -Wide), (-Wide, -Wide), (0, 0));
+
+        squad.Refresh(Sized(2), TovrenaStatics.PlayerTeamID());
+        Assert.Equal(four.Take(2), squad.Units);
+        AssertPlaces((-0.70710677f, 0.70710677f), (0.70710677f, -0.70710677f));
     }
 
     [Fact]
@@ -177,5 +217,22 @@ public class BoardStories
 
         Assert.Equal([(4, 0), (1, 1), (1, 2)], game.Squads.Select(squad => squad.Cell));
         Assert.Equal(27, game.Board.MGrid.GetFreeCellsAmount());
+    }
+
+    /// <summary>Each movable object stands where the board holds it, and each squad's record names that cell.</summary>
+    private static void AssertEachStandsOnItsCell(HeadlessGame game)
+    {
+        var grid = game.Board.MGrid;
+        var squads = game.Board.GetAllMergeEntries()!;
+        var gift = Scene.Find<UnitBonusEntry>();
+        foreach (var placed in squads.Select(entry => entry.Get<GridObject>()!).Append(gift?.GridObject).OfType<GridObject>())
+        {
+            Assert.Same(placed, grid.Get(placed.CurrentGridPos));
+            Assert.True(
+                Vector3.Distance(grid.GridToWorld(placed.CurrentGridPos), placed.Transform.Position) < 1e-4f,
+                $"{placed.Owner.Name} stands at {placed.Transform.Position}, away from its cell {placed.CurrentGridPos}");
+        }
+
+        Assert.All(squads, entry => Assert.Equal(entry.Get<GridObject>()!.CurrentGridPos, entry.FEntry.Pos));
     }
 }

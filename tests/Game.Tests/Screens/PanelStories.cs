@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tovrena.Content;
 using static Tovrena.Tests.Observations;
 
@@ -50,11 +51,29 @@ public class PanelStories
         Assert.True(game.Offers(panel.OkButton));
         int size = Configs.I.AllUnits.GetFightEntry("FE_ONE", 1)!.Units!.Count;
         Assert.True(game.Shows("SID_SQUAD_NAME_FE_ONE") && game.Shows($"x{size}"));
+        var unit = Configs.I.AllUnits.GetFightEntry("FE_ONE", 1)!.Units![0];
+        var stats = Configs.I.AllUnits.GetUnitData(unit.UID, unit.Amount)!.AttributesList!;
+        string Stat(Attribute.EType type) => stats.Find(stat => stat.id == type).baseValue.ToString(CultureInfo.CurrentCulture);
+        Assert.True(game.Shows($"{Locale.GetText("SID_LVL")} 2"));
+        Assert.True(game.Shows(Stat(Attribute.EType.HEALTH)) && game.Shows(Stat(Attribute.EType.DAMAGE)));
         Assert.Equal(size, panel.UnitParent.Owner.GetAllBelow<FightUnitVisual>().Count);
 
         game.Press(panel.OkButton.Owner);
         game.StartFight();
         Assert.Equal(size + 1, game.Allies.Length);
+    }
+
+    [Theory]
+    [InlineData(3.9f, "Icon_Melee")]
+    [InlineData(4, "Icon_Ranged")]
+    public void A_squad_with_a_reach_of_four_shows_the_ranged_icon(float range, string icon)
+    {
+        using var game = HeadlessGame.Start(s_pair);
+        var stats = game.Mode.UI.Merge.NewUnit.m_stats!;
+
+        stats.Refresh(new UnitData { UID = "U_ONE", AttributesList = [new() { id = Attribute.EType.RANGE, baseValue = range }] }, 0, 1);
+
+        Assert.Same(SpriteLibrary.Get(icon), stats.m_damageIcon.Sprite);
     }
 
     [Theory]
