@@ -12,10 +12,12 @@ public sealed class TableReader(Func<string, string> readFile)
     /// <exception cref="InvalidDataException">A table is broken.</exception>
     public Configs Read()
     {
-        var units = Read<UnitRow[]>("units.json");
-        var squads = Read<SquadRow[]>("squads.json");
-        var skills = Read<SkillData[]>("skills.json");
+        var units = Rows<UnitRow>("units.json");
+        var squads = Rows<SquadRow>("squads.json");
+        var skills = Rows<SkillData>("skills.json");
         var (burstColors, effects) = Read<EffectsFile>("effects.json");
+        Filled("effects.json", "burstColors", burstColors);
+        Filled("effects.json", "effects", effects);
         var configs = new Configs
         {
             General = Read<GeneralConfig>("general.json"),
@@ -30,7 +32,17 @@ public sealed class TableReader(Func<string, string> readFile)
             m_effectColors = [.. burstColors.Select(Color.Hex)],
         };
 
-        var heroes = configs.heroes.heroes ?? [];
+        Filled("heroes.json", "heroes", configs.heroes.heroes);
+        Filled("new-player.json", "Data", configs.InitialInventory.Data);
+        Require(configs.InitialInventory.LockedGridCells is not null, "new-player.json", "LockedGridCells", "is null");
+        Filled("squad-shop.json", "Entries", configs.AddFightEntry.Entries);
+        Filled("levels.json", "BossList", configs.AllLevels.BossList);
+        Filled("trophy-road.json", "RewardListCycle", configs.TrophyRoad.RewardListCycle);
+        Require(configs.AddFightEntry.BaseEntryCost is not null, "squad-shop.json", "BaseEntryCost", "is null");
+        Require(configs.UnlockCells.BaseCost is not null, "cell-shop.json", "BaseCost", "is null");
+        Require(configs.AllLevels.RewardItem is not null, "levels.json", "RewardItem", "is null");
+
+        var heroes = configs.heroes.heroes!;
         var unitIds = Ids("units.json", units.Select(unit => unit.Id));
         var squadIds = Ids("squads.json", squads.Select(squad => squad.Id));
         var skillIds = Ids("skills.json", skills.Select(skill => skill.id));
@@ -53,20 +65,27 @@ public sealed class TableReader(Func<string, string> readFile)
 
         foreach (var hero in heroes)
         {
+            Require(hero.skills is [_, ..], "heroes.json", hero.id, "has no skills");
             Known("heroes.json", hero.id, [hero.id], unitIds);
-            Known("heroes.json", hero.id, hero.skills, skillIds);
+            Known("heroes.json", hero.id, hero.skills!, skillIds);
         }
 
         foreach (var skill in skills)
             Known("skills.json", skill.id, [.. skill.allyEffects ?? [], .. skill.enemyEffects ?? []], effectIds);
 
+        foreach (var effect in effects)
+        {
+            Filled("effects.json", $"{effect.id} payload", effect.payload);
+            foreach (string line in effect.type == EffectData.EType.ATTRIBUTE_MODIFIER ? effect.payload! : [])
+                Require(EffectAttrbuteMF.GetMFFromString(line).IsValid(), "effects.json", effect.id, $"holds {line}, which is no modifier");
+        }
+
         IEnumerable<string?> Starting(string type) =>
             configs.InitialInventory.Data.Where(item => item.Type == type).Select(item => item.UID);
         Known("new-player.json", "Data", Starting(Constants.IDS.Unit), heroIds);
         Known("new-player.json", "Data", Starting(Constants.IDS.FightEntry), squadIds);
-        Known("squad-shop.json", "Entries", configs.AddFightEntry.Entries ?? [], squadIds);
-        Require(configs.AllLevels.BossList is [_, ..], "levels.json", "BossList", "is empty");
-        Known("levels.json", "BossList", configs.AllLevels.BossList!.Select(boss => boss?.UnitUID), unitIds);
+        Known("squad-shop.json", "Entries", configs.AddFightEntry.Entries!, squadIds);
+        Known("levels.json", "BossList", configs.AllLevels.BossList!.Select(boss => boss!.UnitUID), unitIds);
 
         configs.AllUnits = new AllUnitsConfig
         {
@@ -74,6 +93,20 @@ public sealed class TableReader(Func<string, string> readFile)
             Entries = [.. squads.SelectMany(squad => squad.Expand())],
         };
         return configs;
+    }
+
+    // The game walks these lists and divides by their lengths.
+    private static void Filled<T>(string file, string entry, IReadOnlyList<T?>? list)
+    {
+        Require(list is [_, ..], file, entry, "is empty");
+        WithoutGaps(file, entry + " ", list!);
+    }
+
+    // A null in a list is a stray comma or a lost entry.
+    private static void WithoutGaps<T>(string file, string prefix, IReadOnlyList<T?> list)
+    {
+        foreach (var (index, element) in list.Index())
+            Require(element is not null, file, $"{prefix}number {index + 1}", "is null");
     }
 
     private static HashSet<string?> Ids(string file, IEnumerable<string?> ids)
@@ -98,6 +131,14 @@ public sealed class TableReader(Func<string, string> readFile)
     {
         if (!holds)
             throw new InvalidDataException($"{file}: entry {entry} {otherwise}.");
+    }
+
+    private T[] Rows<T>(string file)
+        where T : class
+    {
+        var rows = Read<T?[]>(file);
+        WithoutGaps(file, "", rows);
+        return rows!;
     }
 
     private T Read<T>(string file)

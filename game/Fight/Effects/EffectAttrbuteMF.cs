@@ -13,8 +13,8 @@ public sealed class EffectAttrbuteMF(EffectData a_data) : AEffect(a_data)
     {
         string[] parts = a_string?.Split('|') ?? [];
         if (parts.Length < 3
-            || !Enum.TryParse(parts[0], out Attribute.EType attribute)
-            || !Enum.TryParse(parts[1], out AttributeModifier.EModifierType type)
+            || !TryParseOne(parts[0], out Attribute.EType attribute)
+            || !TryParseOne(parts[1], out AttributeModifier.EModifierType type)
             || !float.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out float value))
         {
             return default;
@@ -37,4 +37,8 @@ public sealed class EffectAttrbuteMF(EffectData a_data) : AEffect(a_data)
         foreach (var mf in m_mfs)
             a_unit.ApplyAttributeMF(mf.Revert(), Vector2.Zero);
     }
+
+    // The general parse would join "HEALTH,DAMAGE" into SPEED, and take any number.
+    private static bool TryParseOne<T>(string a_text, out T o_value) where T : struct, Enum =>
+        Enum.TryParse(a_text, out o_value) && !a_text.Contains(',') && Enum.IsDefined(o_value);
 }

@@ -93,6 +93,9 @@ public class AttributeTests
     [InlineData("health|ADD|5", Attribute.EType.NONE, EModifierType.NONE, 0, 0)]
     [InlineData("HEALTH||5", Attribute.EType.NONE, EModifierType.NONE, 0, 0)]
     [InlineData("HEALTH|ADD", Attribute.EType.NONE, EModifierType.NONE, 0, 0)]
+    [InlineData("HEALTH,DAMAGE|ADD|5", Attribute.EType.NONE, EModifierType.NONE, 0, 0)]
+    [InlineData("HEALTH|ADD,MULTIPLY|5", Attribute.EType.NONE, EModifierType.NONE, 0, 0)]
+    [InlineData("42|ADD|5", Attribute.EType.NONE, EModifierType.NONE, 0, 0)]
     public void An_effect_payload_is_read_as_a_modifier(
         string text,
         Attribute.EType attribute,

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tovrena.Content;
 
 namespace Tovrena.Tests;
@@ -12,10 +13,18 @@ public class TableTests
     [InlineData("skills.json", "\"E_CLONE\"", "\"E_CLOWN\"", "CLONE names E_CLOWN")]
     [InlineData("levels.json", "\"U_BOSS_ONE\"", "\"U_NOBODY\"", "BossList names U_NOBODY")]
     [InlineData("general.json", ",", "", "line 3")]
+    [InlineData("units.json", "^\\[", "[null,", "number 1 is null")]
+    [InlineData("skills.json", "^\\[", "[null,", "number 1 is null")]
+    [InlineData("heroes.json", "\"skills\": \\[[^]]*]", "\"skills\": null", "U_HERO_ONE has no skills")]
+    [InlineData("levels.json", "\"BossList\": \\[[^]]*]", "\"BossList\": []", "BossList is empty")]
+    [InlineData("levels.json", "\"BossList\": \\[", "\"BossList\": [null,", "BossList number 1 is null")]
+    [InlineData("squad-shop.json", "\"Entries\": \\[[^]]*]", "\"Entries\": []", "Entries is empty")]
+    [InlineData("trophy-road.json", "\"RewardListCycle\": \\[[^]]*]", "\"RewardListCycle\": []", "RewardListCycle is empty")]
+    [InlineData("effects.json", "SPEED\\|", "HEALTH,DAMAGE|", "E_SPEED holds HEALTH,DAMAGE|")]
     public void A_broken_table_is_reported_with_its_file_and_entry(string file, string good, string bad, string complaint)
     {
-        var reader =
-            new TableReader(name => name == file ? EmbeddedFiles.Read(name).Replace(good, bad) : EmbeddedFiles.Read(name));
+        string Broken(string name) => Regex.Replace(EmbeddedFiles.Read(name), good, bad);
+        var reader = new TableReader(name => name == file ? Broken(name) : EmbeddedFiles.Read(name));
 
         string message = Assert.Throws<InvalidDataException>(reader.Read).Message;
 
