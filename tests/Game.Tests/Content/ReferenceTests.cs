@@ -196,8 +196,8 @@ public sealed class ReferenceTests
             if (!authored.IsValid() || (fought.ApplyAttributeMF(modifier) && fought.Equals(authored)))
                 continue;
 
-            _faults.Add(
-                $"{unit.UID} at level {unit.Level} fights with {modifier.attribute} {Shown(fought)}, never the table's {Shown(authored)}");
+            string what = $"{unit.UID} at level {unit.Level} has {modifier.attribute} {Shown(fought)}";
+            _faults.Add($"{what} in the weakest fight, not the table's {Shown(authored)}");
         }
     }
 
