@@ -38,9 +38,8 @@ public sealed class AllUnitsConfig
     /// <summary>The highest level that has a look of its own.</summary>
     public static int GetMaxVisualLevelFor(string? a_unitId) => a_unitId switch
     {
-        _ when a_unitId.HasPrefix(Constants.Units.HERO_PREFIX) => 9,
-        Constants.Units.ONE or Constants.Units.TWO => 7,
-        Constants.Units.THREE or Constants.Units.FOUR => 5,
+        _ when a_unitId.HasPrefix(Constants.Units.HERO_PREFIX) => 15,
+        Constants.Units.ONE or Constants.Units.TWO or Constants.Units.THREE or Constants.Units.FOUR => 13,
         Constants.Units.BOSS => 4,
         _ => 0,
     };

@@ -18,6 +18,35 @@ public sealed class UnitLookTests
     }
 
     [Fact]
+    public void Every_level_of_a_toy_looks_unlike_the_one_below_it()
+    {
+        foreach (var kind in UnitLooks.All.GroupBy(id => (id.Category, id.UnitId)))
+        {
+            var shapes = kind.Select(id => (id.Level, Vertices: Vertices(id).ToList())).ToList();
+            foreach (var (lower, upper) in shapes.Zip(shapes.Skip(1)))
+                Assert.False(lower.Vertices.SequenceEqual(upper.Vertices), $"{kind.Key} looks the same at {lower.Level} and {upper.Level}");
+        }
+
+        static IEnumerable<Vertex> Vertices((string Category, string UnitId, int Level) id) =>
+            UnitLooks.Get(id.Category, id.UnitId, id.Level).Rig.Parts.Select(part => part.Mesh).OfType<Mesh>()
+                .SelectMany(mesh => mesh.Vertices);
+    }
+
+    [Fact]
+    public void An_ordinary_toy_keeps_to_its_triangles_at_every_level()
+    {
+        // A big fight draws hundreds of toys, most of them coarse; a near one is drawn fine.
+        const int MostFine = 1300;
+        const int MostCoarse = 800;
+        Assert.All(UnitLooks.All.Where(id => id.Category is "Plastic" or "Plushy"), id =>
+        {
+            var meshes = UnitLooks.Get(id.Category, id.UnitId, id.Level).Rig.Parts.Select(part => part.Mesh).OfType<Mesh>().ToList();
+            Assert.InRange(meshes.Sum(mesh => mesh.Indices.Length / 3), 1, MostFine);
+            Assert.InRange(meshes.Sum(mesh => mesh.Coarse!.Indices.Length / 3), 1, MostCoarse);
+        });
+    }
+
+    [Fact]
     public void Every_toy_lands_its_hits_once_for_an_attack_and_none_once_dead()
     {
         const int Dead = 2;

@@ -8,8 +8,12 @@ internal static class LineUps
     private const float FieldOfView = 12;
     private const float Tilt = 55;
     private const float ThreeQuarterView = 200;
+    private const int MostInARow = 8;
+    private const float Nearer = 0.3f;
 
-    private static readonly Vector2Int s_size = new(1920, 1080);
+    private const int Width = 1920;
+    private const int LeastHeight = 1080;
+    private const int RowHeight = 210;
 
     public static void Take(Studio studio)
     {
@@ -17,34 +21,37 @@ internal static class LineUps
         {
             var kinds = category.GroupBy(look => look.UnitId, look => UnitLooks.Get(look.Category, look.UnitId, look.Level));
 
-            // Kinds with a single look share a row.
+            // Kinds with a single look share a row, and a long row goes on in the next, so that every look stays large.
             var rows = kinds.GroupBy(kind => kind.Count() > 1 ? kind.Key : "")
-                .Select(row => row.SelectMany(kind => kind).ToList()).ToList();
+                .SelectMany(row => row.SelectMany(kind => kind).Chunk(MostInARow))
+                .Select(row => row.ToList()).ToList();
             using var host = new HeadlessHost();
-            host.World.ScreenSize = s_size;
-            Arrange(rows);
+            host.World.ScreenSize = new Vector2Int(Width, Math.Max(LeastHeight, rows.Count * RowHeight));
+            Arrange(rows, host.World.ScreenSize);
             host.Step(2);
             studio.Snap(category.Key, host.World);
         }
     }
 
-    private static void Arrange(List<List<UnitLook>> rows)
+    private static void Arrange(List<List<UnitLook>> rows, Vector2Int size)
     {
         float tallest = rows.SelectMany(row => row).Max(look => look.Height);
         var step = new Vector2(1.15f, 1.9f) * tallest;
+        // Rows start at the same place, so that a level stands in the same column in every row of its kind.
+        int widest = rows.Max(row => row.Count);
         foreach (var (y, row) in rows.Index())
         {
             foreach (var (x, look) in row.Index())
-                Scene.Add(Toy(look).At((new Vector2(x - (row.Count - 1) / 2f, (rows.Count - 1) / 2f - y) * step).WithZ()));
+                Scene.Add(Toy(look).At((new Vector2(x - (widest - 1) / 2f, (rows.Count - 1) / 2f - y) * step).WithZ()));
         }
 
-        float width = (rows.Max(row => row.Count) + 1) * step.X;
+        float width = (widest + 1) * step.X;
         float depth = (rows.Count + 0.7f) * step.Y;
-        float height = Math.Max(width * s_size.Y / s_size.X, depth * MathF.Cos(float.DegreesToRadians(Tilt)));
+        float height = Math.Max(width * size.Y / size.X, depth * MathF.Cos(float.DegreesToRadians(Tilt)));
         float distance = height / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
         var eye = new SceneObject("Camera").Turned(-Tilt, 0, 0)
             .With(new Camera { FieldOfView = FieldOfView, Background = Color.Hex("#f1e3c6"), FarClip = 2 * distance });
-        Scene.Add(eye.At(Rotations.Sky * (tallest / 2) - eye.Transform.Forward * distance));
+        Scene.Add(eye.At(Rotations.Sky * (tallest / 2) - new Vector3(0, step.Y * Nearer, 0) - eye.Transform.Forward * distance));
     }
 
     private static SceneObject Toy(UnitLook look) => new SceneObject("Toy").Turned(0, 0, ThreeQuarterView)
