@@ -118,9 +118,9 @@ public sealed class FightGameStateController : GameStateController
 
     private FightLevelData GetFightLevelData()
     {
-        var level = Persistence.GetEncrypted<FightLevelData?>(Constants.SaveKeys.PrevFightLevelData, null);
+        var stored = Persistence.GetEncrypted<FightLevelData?>(Constants.SaveKeys.PrevFightLevelData, null);
         var result = (EFightResult)Persistence.GetEncrypted(Constants.SaveKeys.PrevFightResult, 0);
-        if (result == EFightResult.LOSE && level is { Presets.Count: > 0 })
+        if (result == EFightResult.LOSE && Configs.I.AllLevels.UsableReplay(stored) is { } level)
         {
             var weakening =
                 new AttributeModifier(Attribute.EType.DAMAGE, AttributeModifier.EModifierType.MULTIPLY, ReduceDamageCoef);
@@ -130,12 +130,12 @@ public sealed class FightGameStateController : GameStateController
             return level;
         }
 
-        level = Configs.I.AllLevels.GetLevelData();
-        Persistence.SaveEncrypted(Constants.SaveKeys.PrevFightLevelData, level);
+        var fresh = Configs.I.AllLevels.GetLevelData();
+        Persistence.SaveEncrypted(Constants.SaveKeys.PrevFightLevelData, fresh);
 
         // Closing the game in the middle of a fight counts as losing it.
         Persistence.SaveEncrypted(Constants.SaveKeys.PrevFightResult, (int)EFightResult.LOSE);
-        return level;
+        return fresh;
     }
 
     private void OfferHelpWhenOutnumbered(FightUnit a_unit)

@@ -110,7 +110,8 @@ public sealed class MergeGameStateController : GameStateController
         ? null
         : MController.GetAllMergeEntries()?
             .Select(entry => entry.FEntry)
-            .Where(squad => squad.Level <= HighestLevelForAdUpgrade && DoesUserHaveUnitWithHigherLevel(squad.UID, squad.Level))
+            .Where(squad => squad.Level <= HighestLevelForAdUpgrade && TovrenaStatics.CanLevelUp(squad)
+                && DoesUserHaveUnitWithHigherLevel(squad.UID, squad.Level))
             .MinBy(squad => squad.Level);
 
     protected override void InternatInitRoutine()

@@ -1,7 +1,7 @@
 namespace Tovrena;
 
 /// <summary>Generates each level from the player's own army and win rate, and prices its reward.</summary>
-public sealed class LevelsConfig
+public sealed partial class LevelsConfig
 {
     private const float LeastWinRate = 0.1f;
     private const int NormalScalePercent = 100;
@@ -9,6 +9,9 @@ public sealed class LevelsConfig
     private const int CastleKind = 0;
     private const int BossKind = 1;
     private const int RangedBossKind = 2;
+
+    // Far above any army's worth, and far below where sums of counts would overflow.
+    private const long MostPoolUnits = 1L << 40;
 
     public Item? RewardItem;
     public CubicFunction RewardAmount;
@@ -38,12 +41,11 @@ public sealed class LevelsConfig
             return new LevelGenerationInfo(0, [], MathF.Pow(LeastWinRate, winRateDifficultyCoefPower));
 
         var army = Army().Select(unit => new Item(Constants.IDS.Unit, unit.UID, unit.Level, NormalScalePercent)).ToList();
-        var snapshot =
-            Persistence.GetEncrypted<PlayerUnitsList?>(Constants.SaveKeys.PlayerUnitsForFightGeneration, null)?.PlayerUnits;
+        var snapshot = UsableSnapshot(
+            Persistence.GetEncrypted<PlayerUnitsList?>(Constants.SaveKeys.PlayerUnitsForFightGeneration, null)?.PlayerUnits);
         Persistence.SaveEncrypted(Constants.SaveKeys.PlayerUnitsForFightGeneration, new PlayerUnitsList { PlayerUnits = army });
 
         // A snapshot that names no known unit would give a fight without enemies, which cannot be won.
-        snapshot?.RemoveAll(item => Configs.I.AllUnits.GetUnitMaxLevel(item?.UID.WithPrefix(Constants.Units.PREFIX)) < 0);
         float difficulty = MathF.Pow(Math.Clamp(user.GetWinRate(), LeastWinRate, 1), winRateDifficultyCoefPower);
         return new LevelGenerationInfo(user.CurrentLevelIndex, snapshot is [_, ..] ? snapshot : army, difficulty);
     }
@@ -51,10 +53,16 @@ public sealed class LevelsConfig
     public FightLevelData GenerateFightLevel(LevelGenerationInfo a_generateInfo)
     {
         var (levelIndex, playerUnits, difficulty) = a_generateInfo;
-        var pool = BaseUnits(playerUnits, difficulty);
+        var kinds = PoolKinds(playerUnits, difficulty);
+        long size = kinds.Sum(kind => kind.Count);
         int perPreset = Clamp(EnemiesPerPresetLevelIndex.Value(levelIndex).RoundToInt(), UnitsInPresetsRange);
-        int presets = Clamp(perPreset == 0 ? 0 : pool.Count / perPreset, PresetsRange);
-        UpgradeUnitsRoutine(pool, pool.Count - presets * perPreset);
+        int presets = Math.Max(0, Clamp(perPreset == 0 ? 0 : (int)Math.Min(size / perPreset, int.MaxValue), PresetsRange));
+
+        // Only the units that the presets take are made: a late pool is worth millions, and trimming throws the rest away.
+        long surplus = size - (long)presets * perPreset;
+        var pool = Draw(kinds, (int)Math.Min(size, (long)presets * Math.Max(1, perPreset)));
+        if (surplus < size)
+            Spread(pool, surplus);
 
         var level = new FightLevelData();
         for (int i = 0; i < presets; i++)
@@ -67,27 +75,12 @@ public sealed class LevelsConfig
         return level;
     }
 
-    /// <summary>
-    /// The enemy pool: the army's worth in level-0 units, a unit of level L counting 2^L, times the difficulty.
-    /// </summary>
-    public List<Item> BaseUnits(List<Item> a_units, float a_difficultyCoef)
-    {
-        float multiplier = Utils.Remap(a_difficultyCoef, Vector2.UnitY, WinRateDifficultyMapping, false);
-        int heroLevel = TovrenaStatics.GetActiveHeroLevel();
-        if (heroLevel > HighestHeroLevelWithoutSurcharge)
-            multiplier += m_heroLevelDiffCoef * heroLevel;
-
-        var pool = new List<Item>();
-        foreach (var kind in a_units.GroupBy(unit => unit.UID))
-        {
-            int count = Math.Max(1, (multiplier * kind.Sum(Worth)).RoundToInt());
-
-            // A late pool holds a million units, so all of a kind are one item until they are upgraded.
-            pool.AddRange(Enumerable.Repeat(new Item(Constants.IDS.Unit, kind.Key, 0, NormalScalePercent), count));
-        }
-
-        return pool;
-    }
+    /// <summary>The whole enemy pool, unit by unit; the generator itself makes only the units that its presets take.</summary>
+    public List<Item> BaseUnits(List<Item> a_units, float a_difficultyCoef) =>
+    [
+        .. PoolKinds(a_units, a_difficultyCoef)
+            .SelectMany(kind => Enumerable.Range(0, (int)Math.Min(kind.Count, int.MaxValue)).Select(_ => Enemy(kind.Id))),
+    ];
 
     /// <summary>Removes surplus units at random and spreads their worth over the rest as levels.</summary>
     public void UpgradeUnitsRoutine(List<Item>? InUnits, int InRedundantAmount)
@@ -105,11 +98,7 @@ public sealed class LevelsConfig
         }
 
         InUnits.RemoveRange(kept, InRedundantAmount);
-        for (int i = 0, surplus = InRedundantAmount; surplus > 0; i = (i + 1) % kept)
-        {
-            surplus -= Worth(InUnits[i]);
-            InUnits[i].Amount++;
-        }
+        Spread(InUnits, InRedundantAmount);
     }
 
     /// <summary>Draws a preset out of the pool.</summary>
@@ -200,7 +189,71 @@ public sealed class LevelsConfig
 
     private static List<UnitData> Army() => [.. TheGameMode.CurrentUser?.Units.OfType<UnitData>() ?? []];
 
-    private static int Worth(Item InUnit) => MathF.Pow(2, InUnit.Amount).RoundToInt();
+    private static long Worth(Item InUnit) => 1L << Math.Clamp(InUnit.Amount, 0, 62);
+
+    private static Item Enemy(string? InId) => new(Constants.IDS.Unit, InId, 0, NormalScalePercent);
+
+    private static int TopLevel(string? InId) =>
+        Configs.Exist && Configs.I.AllUnits.GetUnitMaxLevel(InId.WithPrefix(Constants.Units.PREFIX)) is >= 0 and int top
+            ? top
+            : int.MaxValue;
+
+    /// <summary>
+    /// The enemy pool as a count of level-0 units by unit id, in the order the ids come: the army's worth, a unit of level L
+    /// counting 2^L, times the difficulty.
+    /// </summary>
+    private List<(string? Id, long Count)> PoolKinds(List<Item> a_units, float a_difficultyCoef)
+    {
+        float multiplier = Utils.Remap(a_difficultyCoef, Vector2.UnitY, WinRateDifficultyMapping, false);
+        int heroLevel = TovrenaStatics.GetActiveHeroLevel();
+        if (heroLevel > HighestHeroLevelWithoutSurcharge)
+            multiplier += m_heroLevelDiffCoef * heroLevel;
+
+        return
+        [
+            .. a_units.OfType<Item>().GroupBy(unit => unit.UID).Select(kind =>
+                (kind.Key, Math.Clamp((long)Math.Round(multiplier * kind.Sum(unit => (double)Worth(unit))), 1, MostPoolUnits))),
+        ];
+    }
+
+    /// <summary>Takes units out of the pool at random, putting none back; they stand in the pool's order.</summary>
+    private static List<Item> Draw(List<(string? Id, long Count)> InKinds, int InCount)
+    {
+        long[] left = [.. InKinds.Select(kind => kind.Count)];
+        int[] taken = new int[left.Length];
+        for (long total = left.Sum(); InCount > 0 && total > 0; InCount--, total--)
+        {
+            long pick = Rng.Range(0, total);
+            int kind = 0;
+            for (; pick >= left[kind]; kind++)
+                pick -= left[kind];
+            left[kind]--;
+            taken[kind]++;
+        }
+
+        return [.. InKinds.SelectMany((kind, k) => Enumerable.Range(0, taken[k]).Select(_ => Enemy(kind.Id)))];
+    }
+
+    /// <summary>
+    /// Raises the units one level at a time, walking round, until their levels have cost the surplus; raising from level L
+    /// costs 2^L. A unit at its top level takes no more, so no enemy stands beyond the tables.
+    /// </summary>
+    private static void Spread(List<Item> InUnits, long InSurplus)
+    {
+        for (int i = 0, full = 0; InSurplus > 0 && full < InUnits.Count; i = (i + 1) % InUnits.Count)
+        {
+            var unit = InUnits[i];
+            if (unit.Amount >= TopLevel(unit.UID))
+            {
+                full++;
+                continue;
+            }
+
+            full = 0;
+            InSurplus -= Worth(unit);
+            unit.Amount++;
+        }
+    }
 
     private static int Clamp(int InValue, Vector2Int InRange) => InValue < InRange.X ? InRange.X : Math.Min(InValue, InRange.Y);
 

@@ -1,0 +1,122 @@
+using Engine;
+using Newtonsoft.Json.Linq;
+using static Tovrena.FightController;
+
+namespace Tovrena.Tests;
+
+/// <summary>Records damaged by a disk fault or an edit still give a game that can be played, with a warning at most.</summary>
+public class DamagedRecordStories
+{
+    private static readonly SavedGame s_knights = new(new Squad("FE_ONE", 0, 2, 0));
+
+    private const string NewLevel = "The stored level has no enemy left that can fight, so a new level is made.";
+
+    /// <summary>The enemies, each as the player sees it, counted.</summary>
+    private static string Enemies(HeadlessGame game, Func<FightUnit, string> look) =>
+        string.Join(
+            ' ',
+            (game.Mode.FightStateCtr!.GetUnitsByTeam(TovrenaStatics.EnemyTeamID()) ?? []).CountBy(look)
+                .OrderBy(kind => kind.Key, StringComparer.Ordinal).Select(kind => $"{kind.Key}x{kind.Value}"));
+
+    private static string Warnings(HeadlessGame game) => string.Join(
+        '|',
+        game.Host.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message.Split(':')[0]));
+
+    private static string Units(string id, int level, int count = 1) =>
+        string.Join(',', Enumerable.Repeat($$"""{"Type":"Unit","UID":"{{id}}","Amount":{{level}},"MaxAmount":100}""", count));
+
+    // A newcomer's first level has up to 5 rows of 4 and neither boss nor castle, and the pool is 1.3 times the army's worth.
+    // One unit at level 17 is worth 131,072, so 170,394 in all: 20 enemies, and the rest raises one to 14 and the others to 13.
+    [Theory]
+    [InlineData("U_ONE", 1000, 1, "U_ONE:13x19 U_ONE:14x1")] // beyond its top: at its top
+    [InlineData("U_ONE", -7, 1, "U_ONE:0x1")] // below level 0: at level 0
+    [InlineData("U_GONE", 3, 1, "U_ONE:0x3")] // unknown: the army on the board, two knights, instead
+    [InlineData("TWO", 2, 1, "U_TWO:0x3 U_TWO:1x1")] // an old id without its prefix: worth 4, so 5 enemies in a row of 4
+    [InlineData("U_TWO", 17, 20_000, "U_TWO:17x20")] // so many that every enemy stands at its top level
+    public void A_damaged_army_snapshot_still_sizes_a_level_within_the_tables(string id, int level, int count, string enemies)
+    {
+        using var game = HeadlessGame.Start(s_knights);
+        Persistence.SaveEncrypted(
+            Constants.SaveKeys.PlayerUnitsForFightGeneration,
+            JObject.Parse($$"""{"PlayerUnits":[null,{{Units(id, level, count)}}]}"""));
+
+        game.StartFight();
+
+        Assert.Equal(enemies, Enemies(game, unit => $"{unit.UID}:{unit.Data!.Level}"));
+        Assert.Equal("The army snapshot was damaged", Warnings(game));
+        var stored = Persistence.GetEncrypted<PlayerUnitsList?>(Constants.SaveKeys.PlayerUnitsForFightGeneration, null);
+        Assert.Equal(["U_ONE", "U_ONE"], stored!.PlayerUnits!.Select(unit => unit.UID));
+    }
+
+    // Each enemy shows as id:level:size in percent:share of its damage. A replay is weakened to 0.85, a new level is not, and
+    // the new level of two knights is three level-0 knights.
+    [Theory]
+    [InlineData("null", 1, "U_ONE:0:100:1x3", NewLevel)]
+    [InlineData("""{"Units":null},{"Units":[null]}""", 1, "U_ONE:0:100:1x3", NewLevel)]
+    [InlineData("""{"Units":[{"Type":"Unit","UID":"U_GONE","Amount":0,"MaxAmount":100}]}""", 1, "U_ONE:0:100:1x3", NewLevel)]
+    [InlineData(
+        """
+        null,{"Units":[null,{"UID":"ONE","Amount":2,"MaxAmount":100},{"UID":"U_GONE"},{"UID":"U_TWO","Amount":99,"MaxAmount":99999}],
+        "MFs":[{"attribute":2,"type":9,"value":5},{"attribute":2,"type":2,"value":0},{"attribute":2,"type":2,"value":0.5}]}
+        """,
+        1,
+        "U_ONE:2:100:0.425x1 U_TWO:17:420:0.425x1", // the largest boss is drawn at 420
+        "The stored level was damaged")]
+    [InlineData(
+        """
+        {"Units":[{"UID":"ONE"},{"UID":"ONE"},{"UID":"ONE"},{"UID":"ONE"},{"UID":"ONE"},{"UID":"ONE"},
+        {"UID":"ONE"},{"UID":"ONE"},{"UID":"ONE"},{"UID":"ONE"},{"UID":"ONE"}]}
+        """,
+        10_000,
+        "U_ONE:0:100:0.85x60", // 5 rows of 10 and a boss at most, so 6 rows and 60 units
+        "The stored level was damaged")]
+    public void A_damaged_level_to_replay_after_a_loss_is_fought_as_far_as_it_is_sound(
+        string preset,
+        int copies,
+        string enemies,
+        string warning)
+    {
+        using var game = HeadlessGame.Start(s_knights);
+        var presets = JArray.Parse($"[{string.Join(',', Enumerable.Repeat(preset, copies))}]");
+        Persistence.SaveEncrypted(Constants.SaveKeys.PrevFightLevelData, new JObject { ["Presets"] = presets });
+        Persistence.SaveEncrypted(Constants.SaveKeys.PrevFightResult, (int)EFightResult.LOSE);
+        static string Look(FightUnit unit) => FormattableString.Invariant(
+            $"{unit.UID}:{unit.Data!.Level}:{unit.Transform.LocalScale.X * 100:0}:{DamageShare(unit):0.###}");
+        static float DamageShare(FightUnit unit) =>
+            unit.GetAttributeValue(Attribute.EType.DAMAGE) / unit.Data!.GetAttributeValue(Attribute.EType.DAMAGE);
+
+        game.StartFight();
+
+        Assert.Equal(enemies, Enemies(game, Look));
+        Assert.Equal(warning, Warnings(game));
+
+        // What is stored now is sound, so every later fight starts too.
+        game.Restart(kill: true);
+        game.StartFight();
+        Assert.NotEqual("", Enemies(game, Look));
+    }
+
+    [Fact]
+    public void Two_squads_of_an_unknown_kind_with_sound_units_are_no_pair_and_both_survive_a_drop()
+    {
+        var sound = JToken.Parse($"[{Units("U_TWO", 1, 3)}]");
+        var saved = new SavedGame(new Squad("FE_GONE", 1, 1, 1), new Squad("FE_GONE", 1, 3, 1))
+        {
+            Damage = json =>
+            {
+                json["Entries"]![0]!["Units"] = sound;
+                json["Entries"]![1]!["Units"] = sound.DeepClone();
+            },
+        };
+        using var game = HeadlessGame.Start(saved);
+        Assert.Empty(Scene.FindAll<APairMarker>());
+
+        game.Drag(from: (1, 1), to: (3, 1));
+
+        Assert.Equal([new Squad("FE_GONE", 1, 1, 1), new Squad("FE_GONE", 1, 3, 1)], game.Squads);
+        Assert.All(game.Board.GetAllMergeEntries()!, squad => Assert.Equal(3, squad.FEntry.Units.Count));
+        game.Restart(kill: true);
+        Assert.Equal(2, game.User.Entries.Count);
+        Assert.Equal(2, game.Squads.Count);
+    }
+}
