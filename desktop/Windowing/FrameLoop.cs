@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Tovrena.Desktop;
 
-/// <summary>Feeds the window's events to a world, steps and draws it, and lets it rest while the window is minimised.</summary>
+/// <summary>
+/// Feeds the window's events to a world, steps and draws it, and draws nothing while nobody can see the window.
+/// </summary>
 internal sealed unsafe class FrameLoop(World world, GameWindow window, Speaker speaker)
 {
     // A signal wakes nobody, so even a minimised game looks up now and then.
@@ -11,27 +13,33 @@ internal sealed unsafe class FrameLoop(World world, GameWindow window, Speaker s
 
     private readonly DrawList _frame = new();
     private readonly FramePacer _pacer = new();
+    private FrameWork _work = FrameWork.Draw;
     private bool _isMinimised;
 
     public bool IsClosed { get; private set; }
 
     public void RunOnce()
     {
-        if (_isMinimised)
+        if (_work == FrameWork.Rest)
             SDL_WaitEventTimeout(null, RestMilliseconds);
         else
-            _pacer.WaitForFrame(window.RefreshRate, window.WaitsForDisplay);
+            _pacer.WaitForFrame(window.RefreshRate, window.WaitsForDisplay && _work == FrameWork.Draw);
 
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
             Handle(happening);
 
+        _work = window.Work;
+        SetMinimised(_work == FrameWork.Rest);
         float seconds = _pacer.TakeElapsedSeconds();
-        if (_isMinimised)
+        if (_work == FrameWork.Rest)
             return;
 
         world.ScreenSize = window.PixelSize;
         world.Step(seconds);
+        if (_work == FrameWork.Step)
+            return;
+
         world.Draw(_frame);
         window.Show(_frame);
     }
@@ -42,12 +50,6 @@ internal sealed unsafe class FrameLoop(World world, GameWindow window, Speaker s
         {
             case SDL_EventType.SDL_EVENT_QUIT:
                 IsClosed = true;
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                SetMinimised(true);
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                SetMinimised(false);
                 break;
             default:
                 if (ToInput(happening) is { } input)

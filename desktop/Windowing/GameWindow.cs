@@ -14,6 +14,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly GLWindow _window;
     private readonly FrameRenderer _renderer;
+    private readonly CoverWatch? _cover;
 
     public GameWindow(Sprite icon)
     {
@@ -38,6 +39,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SetIcon(icon);
         SDL_ShowWindow(_window.Handle);
         WaitsForDisplay = SDL_GL_SetSwapInterval(1);
+        _cover = CoverWatch.Of(_window.Handle);
     }
 
     /// <summary>Whether the driver agreed to hold each frame until the display is ready for it.</summary>
@@ -49,6 +51,16 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window.Handle));
             return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
+        }
+    }
+
+    /// <summary>Asks anew each time, after the events have been taken in.</summary>
+    public FrameWork Work
+    {
+        get
+        {
+            _cover?.Update();
+            return WorkFor(SDL_GetWindowFlags(_window.Handle), _cover?.IsCovered ?? false);
         }
     }
 
@@ -75,7 +87,24 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(_window.Handle);
     }
 
-    public void Dispose() => _window.Dispose();
+    public void Dispose()
+    {
+        _cover?.Dispose();
+        _window.Dispose();
+    }
+
+    /// <remarks>
+    /// Only minimising sends the game to the background. Behind another window or on another desktop, its fight and its
+    /// music go on, as any other program's would.
+    /// </remarks>
+    internal static FrameWork WorkFor(SDL_WindowFlags flags, bool isCovered)
+    {
+        if ((flags & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            return FrameWork.Rest;
+
+        bool isUnseen = isCovered || (flags & (SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+        return isUnseen ? FrameWork.Step : FrameWork.Draw;
+    }
 
     private void FitDisplay()
     {
