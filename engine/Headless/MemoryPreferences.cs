@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Preference storage that lasts as long as its host.</summary>
+/// <summary>Preference storage that lasts as long as its host. It has no spare copy.</summary>
 public sealed class MemoryPreferences : IPreferenceStorage
 {
     /// <summary>What has reached the storage, as of the end of the last frame.</summary>
@@ -8,5 +8,9 @@ public sealed class MemoryPreferences : IPreferenceStorage
 
     public IReadOnlyDictionary<string, object> Load() => Values;
 
+    public IReadOnlyDictionary<string, object> LoadSpare() => new Dictionary<string, object>();
+
     public void Save(IReadOnlyDictionary<string, object> snapshot) => Values = new Dictionary<string, object>(snapshot);
+
+    public string? KeepDamaged() => null;
 }

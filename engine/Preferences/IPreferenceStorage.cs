@@ -5,6 +5,14 @@ public interface IPreferenceStorage
 {
     IReadOnlyDictionary<string, object> Load();
 
+    /// <summary>The last good copy as the run found it, to fall back on for a value that turns out to be damaged.</summary>
+    IReadOnlyDictionary<string, object> LoadSpare();
+
     /// <summary>Replaces all that is stored, as one step. The storage may keep the snapshot.</summary>
     void Save(IReadOnlyDictionary<string, object> snapshot);
+
+    /// <summary>
+    /// Keeps what was loaded aside, because a value in it turned out to be damaged. Answers where, if anywhere.
+    /// </summary>
+    string? KeepDamaged();
 }

@@ -4,9 +4,14 @@ namespace Engine;
 internal sealed class PreferenceCache(IPreferenceStorage storage)
 {
     private readonly Dictionary<string, object> _values = new(storage.Load());
+    private readonly IReadOnlyDictionary<string, object> _spare = storage.LoadSpare();
     private bool _changed;
+    private bool _isDamageKept;
+    private string? _damageKeptAs;
 
     public object? Get(string key) => _values.GetValueOrDefault(key);
+
+    public object? GetSpare(string key) => _spare.GetValueOrDefault(key);
 
     public void Set(string key, object value)
     {
@@ -15,6 +20,15 @@ internal sealed class PreferenceCache(IPreferenceStorage storage)
     }
 
     public void Delete(string key) => _changed |= _values.Remove(key);
+
+    /// <summary>One copy a run is enough: the damage it holds was there from the start.</summary>
+    public string? KeepDamaged()
+    {
+        if (!_isDamageKept)
+            _damageKeptAs = storage.KeepDamaged();
+        _isDamageKept = true;
+        return _damageKeptAs;
+    }
 
     public void Flush()
     {

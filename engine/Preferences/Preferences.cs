@@ -22,4 +22,13 @@ public static class Preferences
     public static void SetFloat(string key, float value) => Cache.Set(key, value);
 
     public static void Delete(string key) => Cache.Delete(key);
+
+    /// <summary>The string under the key in the last good copy, as the run found it.</summary>
+    public static string GetSpareString(string key, string fallback = "") => Cache.GetSpare(key) as string ?? fallback;
+
+    /// <summary>
+    /// Has the storage keep what it loaded aside, once a run, because a value in it turned out to be damaged. Answers where,
+    /// if anywhere.
+    /// </summary>
+    public static string? KeepDamaged() => Cache.KeepDamaged();
 }

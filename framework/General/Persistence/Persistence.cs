@@ -71,20 +71,20 @@ public static partial class Persistence
             Preferences.Delete(Key);
     }
 
-    /// <summary>A plain record under the bare key, left by an old version, wins over the scrambled one.</summary>
+    /// <summary>
+    /// A plain record under the bare key, left by an old version, wins over the scrambled one. A record that cannot be read
+    /// is taken from the last good copy where that copy can be read.
+    /// </summary>
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public static T? GetEncrypted<T>(string Key, T? defaultValue = default)
     {
         try
         {
-            if (ReadJson(Key) is not { } json)
-                return defaultValue;
-            return JsonConvert.DeserializeObject<T>(json, JsonSettings) ?? defaultValue;
+            return Read(Key, Preferences.GetString, () => CryptoKey, defaultValue);
         }
         catch (Exception failure)
         {
-            Log.Error($"The record {Key} cannot be read: {WithoutContents(failure)}");
-            return defaultValue;
+            return Recover(Key, defaultValue, WithoutContents(failure));
         }
     }
 
@@ -107,13 +107,57 @@ public static partial class Persistence
 
     private static string TimeFormat(bool withSeconds) => withSeconds ? DTFormatSec : DTFormat;
 
-    private static string? ReadJson(string key)
+    /// <exception cref="Exception">The record is there but cannot be read.</exception>
+    private static T? Read<T>(string key, Func<string, string, string> lookUp, Func<string> cryptoKey, T? defaultValue)
     {
-        if (Preferences.GetString(key) is { Length: > 0 } plain)
-            return plain;
+        string json = lookUp(key, "");
+        if (json.Length == 0 && lookUp(key + ScrambledSuffix, "") is { Length: > 0 } scrambled)
+            json = XOREncryption.Decrypt(scrambled, cryptoKey());
+        return json.Length == 0 ? defaultValue : JsonConvert.DeserializeObject<T>(json, JsonSettings) ?? defaultValue;
+    }
 
-        string scrambled = Preferences.GetString(key + ScrambledSuffix);
-        return scrambled.Length == 0 ? null : XOREncryption.Decrypt(scrambled, CryptoKey);
+    /// <summary>Takes the record from the last good copy, along with the key that that copy was scrambled with.</summary>
+    private static T? Recover<T>(string key, T? defaultValue, string failure)
+    {
+        string kept = Preferences.KeepDamaged() is { } keptAs ? $" The preferences as they were are kept as {keptAs}." : "";
+        string[] entries = [key, key + ScrambledSuffix];
+        string spareKey = Preferences.GetSpareString(Keys.UserEKey);
+        var readSpare = () =>
+            Read(key, Preferences.GetSpareString, () => spareKey + FrameworkSettings.CryptoKeySuffix, defaultValue);
+        if (!entries.Any(entry => Preferences.GetSpareString(entry).Length > 0) || !TryRead(readSpare, out var value))
+        {
+            Log.Error($"The record {key} cannot be read ({failure}), nor has it a good copy, so it starts anew.{kept}");
+            return defaultValue;
+        }
+
+        // Copied as they are, nothing is stored that was not just read back soundly. Two keys differ only when one of them
+        // was damaged, and the good copy's has just proved itself.
+        if (Preferences.GetSpareString(key).Length == 0)
+            Preferences.SetString(Keys.UserEKey, spareKey);
+        foreach (string entry in entries)
+        {
+            if (Preferences.GetSpareString(entry) is { Length: > 0 } stored)
+                Preferences.SetString(entry, stored);
+            else
+                Preferences.Delete(entry);
+        }
+
+        Log.Warning($"The record {key} cannot be read ({failure}), so its last good copy is used.{kept}");
+        return value;
+    }
+
+    private static bool TryRead<T>(Func<T?> read, out T? value)
+    {
+        try
+        {
+            value = read();
+            return true;
+        }
+        catch (Exception)
+        {
+            value = default;
+            return false;
+        }
     }
 
     // The reader's messages go on to quote what it read, so only their opening words are fit for the log.

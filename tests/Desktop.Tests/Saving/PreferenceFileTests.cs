@@ -84,12 +84,14 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
-    public void Deleting_the_file_starts_afresh()
+    public void A_lost_file_is_taken_from_its_spare_and_written_again()
     {
         SaveAndClose(Level(7));
         File.Delete(MainFile);
 
-        Assert.Empty(Reopen());
+        Assert.Equal(Level(7), Reopen());
+        Assert.Equal(Level(7), ReadMainFile());
+        Assert.Equal(LogLevel.Warning, Assert.Single(_log).Level);
     }
 
     // Permissions would not stop a test that runs as root; a folder where a file belongs does.

@@ -1,0 +1,212 @@
+using Newtonsoft.Json;
+using Quorvik;
+using Tovrena.Playtest;
+
+namespace Tovrena.Desktop.Tests;
+
+/// <summary>Damage done to the preference file from outside, as the file store and the record reader meet it together.</summary>
+public sealed class DamagedRecordTests : IDisposable
+{
+    private const string Profile = Constants.SaveKeys.UserData;
+    private const string Counter = "LastShownMultiplier";
+    private const string InstallKey = "MB280XGHJ";
+    private const string Base64Letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789+/";
+
+    private readonly TemporaryFolder _home = new();
+    private readonly List<LogEntry> _log = [];
+
+    private string Folder => _home["Tovrena"];
+
+    public void Dispose() => _home.Dispose();
+
+    /// <summary>
+    /// The second run reads only the profile and saves something else; the third reads both records. The counter stands
+    /// for every record that a run happens not to read before its first save.
+    /// </summary>
+    [Theory]
+    [InlineData("a changed character in the profile")]
+    [InlineData("a changed character in the counter")]
+    [InlineData("a profile that is not Base64")]
+    [InlineData("a profile that decodes to a list")]
+    [InlineData("a profile with a level too large for its field")]
+    [InlineData("a changed install key")]
+    [InlineData("no install key")]
+    [InlineData("no main file")]
+    public void Damage_costs_no_progress_while_the_spare_holds_a_good_copy(string damage)
+    {
+        Play(() =>
+        {
+            var profile = new UserData { CurrentLevel = 5, Entries = [new FightEntryData { UID = "U_TWO" }] };
+            Persistence.SaveEncrypted(Profile, profile);
+            Persistence.SaveEncrypted(Counter, 7);
+        });
+        var (key, damaged) = Damage(damage);
+
+        Assert.Equal(5, Play(() =>
+        {
+            int? level = ReadProfile()?.CurrentLevel;
+            Persistence.SaveEncrypted("RateUsResult", 1);
+            return level;
+        }));
+        Assert.Equal((5, 7), Play(() => (ReadProfile()!.CurrentLevel, Persistence.GetEncrypted(Counter, 0))));
+
+        Assert.Equal(LogLevel.Warning, Assert.Single(_log).Level);
+        var spare = Stored(PathOf(PreferenceFile.SpareName));
+        Assert.Equal((5, 7), (Decrypt<UserData>(spare, Profile).CurrentLevel, Decrypt<int>(spare, Counter)));
+        var kept = KeptFiles().Select(Stored);
+        Assert.Equal(key is null ? [] : [damaged], kept.Select(file => file.GetValueOrDefault(key ?? "")));
+    }
+
+    [Fact]
+    public void Without_a_good_copy_a_damaged_record_starts_anew_and_is_kept()
+    {
+        Play(() => Persistence.SaveEncrypted(Counter, 7));
+        foreach (string name in new[] { PreferenceFile.FileName, PreferenceFile.SpareName })
+            Edit(name, values => values[$"{Counter}_cr"] = "not Base64");
+
+        Assert.Equal(1, Play(() => Persistence.GetEncrypted(Counter, 1)));
+
+        Assert.Equal(LogLevel.Error, Assert.Single(_log).Level);
+        Assert.Single(KeptFiles());
+    }
+
+    [Fact]
+    public void The_real_game_relaunched_over_a_changed_character_keeps_the_board()
+    {
+        using var screen = new VirtualScreen();
+        using var twin =
+            HeadlessGame.Start(new SavedGame(new("FE_TWO", 0, 0, 3), new("FE_TWO", 0, 1, 3), new("FE_ONE", 2, 4, 4)));
+        twin.Host.Step();
+        using (var file = new PreferenceFile(Folder, _log.Add))
+            file.Save(twin.Host.Stored.Values);
+        Damage("a changed character in the profile");
+
+        using var game = new RealGame(screen, _home);
+        game.WaitForWindow();
+        twin.Host.World.ScreenSize = game.Size;
+        twin.Run(1);
+
+        // Only a board that holds both squads merges them. Until its first save the file holds the damaged record.
+        UserData Saved() => Decrypt<UserData>(game.Saved, Profile);
+        game.WaitUntil(() =>
+        {
+            game.Drag(twin.PixelOf((0, 3)), twin.PixelOf((1, 3)));
+            return SpinWait.SpinUntil(() => TryRead(Saved)?.Entries.Count == 2, TimeSpan.FromSeconds(5));
+        }, "the merge");
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+
+        var squads = Saved().Entries.Select(Squad.Of).OrderBy(squad => squad.Y);
+        Assert.Equal([new("FE_TWO", 1, 1, 3), new Squad("FE_ONE", 2, 4, 4)], squads);
+        Assert.StartsWith($"warning: The record {Profile} ", Assert.Single(game.Log, line => !line.StartsWith("info:")));
+        Assert.Single(KeptFiles());
+    }
+
+    private static UserData? ReadProfile() => Persistence.GetEncrypted<UserData?>(Profile, null);
+
+    private static T Decrypt<T>(Dictionary<string, object> values, string record)
+    {
+        string json = XOREncryption.Decrypt((string)values[$"{record}_cr"],
+            values[InstallKey] + FrameworkSettings.CryptoKeySuffix);
+        return JsonConvert.DeserializeObject<T>(json, Persistence.JsonSettings)!;
+    }
+
+    private static T? TryRead<T>(Func<T> read) where T : class
+    {
+        try
+        {
+            return read();
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private string PathOf(string name) => Path.Combine(Folder, name);
+
+    private IEnumerable<string> KeptFiles() => Directory.GetFiles(Folder, "*damaged*");
+
+    private static Dictionary<string, object> Stored(string path) =>
+        PreferenceJson.Read(new MemoryStream(File.ReadAllBytes(path)));
+
+    /// <summary>
+    /// Changes one letter from the middle on, so that a byte of the JSON's punctuation or numbers leaves ASCII. A change
+    /// inside a text would go unseen, as a record carries no checksum.
+    /// </summary>
+    private static string ChangeOneLetter(Dictionary<string, object> values, string record, string cryptoKey)
+    {
+        string base64 = (string)values[$"{record}_cr"], json = XOREncryption.Decrypt(base64, cryptoKey);
+        int at = Enumerable.Range(json.Length / 2, json.Length - json.Length / 2)
+            .First(i => i % 3 == 0 && !char.IsAsciiLetter(json[i]) && json[i] != '_') / 3 * 4;
+        return $"{base64[..at]}{Base64Letters[Base64Letters.IndexOf(base64[at]) ^ 32]}{base64[(at + 1)..]}";
+    }
+
+    /// <summary>Answers the entry that was damaged and what it holds now, or no entry when the whole file went.</summary>
+    private (string? Key, object? Damaged) Damage(string damage)
+    {
+        if (damage == "no main file")
+        {
+            File.Delete(PathOf(PreferenceFile.FileName));
+            return (null, null);
+        }
+
+        var values = Stored(PathOf(PreferenceFile.FileName));
+        string installKey = (string)values[InstallKey], cryptoKey = installKey + FrameworkSettings.CryptoKeySuffix;
+        string profile = XOREncryption.Decrypt((string)values[$"{Profile}_cr"], cryptoKey);
+        var (key, damaged) = damage switch
+        {
+            "a changed character in the profile" => ($"{Profile}_cr", ChangeOneLetter(values, Profile, cryptoKey)),
+            "a changed character in the counter" => ($"{Counter}_cr", ChangeOneLetter(values, Counter, cryptoKey)),
+            "a profile that is not Base64" => ($"{Profile}_cr", "Level 5!"),
+            "a profile that decodes to a list" => ($"{Profile}_cr", XOREncryption.Encrypt("[5]", cryptoKey)),
+            "a profile with a level too large for its field" => ($"{Profile}_cr",
+                XOREncryption.Encrypt(profile.Replace("\"CurrentLevel\":5", "\"CurrentLevel\":5000000000"), cryptoKey)),
+            "a changed install key" => (InstallKey, $"{(installKey[0] == 'a' ? 'b' : 'a')}{installKey[1..]}"),
+            "no install key" => (InstallKey, (string?)null),
+            _ => throw new ArgumentException(damage),
+        };
+        Edit(PreferenceFile.FileName, edited =>
+        {
+            if (damaged is null)
+                edited.Remove(key);
+            else
+                edited[key] = damaged;
+        });
+        return (key, damaged);
+    }
+
+    private void Edit(string name, Action<Dictionary<string, object>> change)
+    {
+        var values = Stored(PathOf(name));
+        change(values);
+        using var file = File.Create(PathOf(name));
+        PreferenceJson.Write(file, values);
+    }
+
+    /// <summary>One run of a world over the real file store, ended in good order.</summary>
+    private T Play<T>(Func<T> play)
+    {
+        using var file = new PreferenceFile(Folder, _log.Add);
+        var world = new World(new Platform(file, new RecordingAudio(), new HeadlessDevice(), _log.Add, new ManualClock(), 1),
+            new AssetCatalog(), new Vector2Int(540, 960));
+        try
+        {
+            return play();
+        }
+        finally
+        {
+            world.Quit();
+        }
+    }
+
+    private void Play(Action play) => Play(() =>
+    {
+        play();
+        return 0;
+    });
+}
