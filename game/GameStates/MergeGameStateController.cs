@@ -26,10 +26,20 @@ public sealed class MergeGameStateController : GameStateController
     public MergePlayerController PlayerController => m_playerController;
     public bool HasSquads => MController.GetAllMergeEntries() is [_, ..];
 
+    /// <summary>Whether a new squad would find a cell; the gift holds its own.</summary>
+    public bool HasRoom => MController.MGrid.HasPlace();
+
     private UserController User => MyTheGameMode.User;
 
     public void BuyEntry()
     {
+        // Said before the price is looked at, so that a full board gets the same answer with money or without.
+        if (!HasRoom)
+        {
+            MergeController.ShowNoRoom();
+            return;
+        }
+
         string id = Configs.I.AddFightEntry.GetEntry(User.EntryCostCounter);
         if (NewEntry(id, TovrenaStatics.GetUnitFromButtonLevel()) is not { } entry)
         {
@@ -62,18 +72,23 @@ public sealed class MergeGameStateController : GameStateController
             AddFreeEntry(entry);
     }
 
+    /// <summary>Gives as many of the squads as the board has room for, once the gift has left its cell.</summary>
     public void AddBonusFightEntry(int InAmount)
     {
-        for (int i = 0; i < InAmount; i++)
+        var aim = BonusEntry.IsAlive() ? BonusEntry.GridObject.CurrentGridPos : s_newSquadCell;
+        ToggleBonusUnitEntry(false);
+
+        // Two squads come a level lower, so one that fits alone comes at the full level and is worth the same.
+        int amount = Math.Min(InAmount, MController.MGrid.GetFreeCellsAmount());
+        for (int i = 0; i < amount; i++)
         {
-            if (GetNewBonusEntry(InAmount == 1 ? 0 : -1) is not { } entry)
+            if (GetNewBonusEntry(amount == 1 ? 0 : -1) is not { } entry)
             {
                 Log.Error("The configuration has no squad for the bonus.", Owner);
                 continue;
             }
 
-            entry.SetCell(BonusEntry.IsAlive() ? BonusEntry.GridObject.CurrentGridPos : s_newSquadCell);
-            ToggleBonusUnitEntry(false);
+            entry.SetCell(aim);
             AddFreeEntry(entry);
         }
     }

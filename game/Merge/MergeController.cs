@@ -50,13 +50,15 @@ public sealed class MergeController : Component
         bOutResult = AddEntryInternal(InNewUnitData, InNewUnitData.GetCell());
         if (!bOutResult)
         {
-            TheGameMode.CurrentUI?.ShowPopupMessage(Locale.GetText("SID_NO_GRID_SPACE_AVAILABLE"));
+            ShowNoRoom();
             return null;
         }
 
         ShowPairs();
         return InNewUnitData;
     }
+
+    public static void ShowNoRoom() => TheGameMode.CurrentUI?.ShowPopupMessage(Locale.GetText("SID_NO_GRID_SPACE_AVAILABLE"));
 
     public List<MergeEntry>? GetAllMergeEntries() => DraggableParent?.ChildrenWith<MergeEntry>();
 

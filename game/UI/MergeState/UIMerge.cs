@@ -126,16 +126,22 @@ public sealed class UIMerge : Component
         RefreshUnlockCellButton();
     }
 
-    private void GameMode_OnEventOnCellUnlocked(Vector2Int InCellPos) => RefreshUnlockCellButton();
+    private void GameMode_OnEventOnCellUnlocked(Vector2Int InCellPos)
+    {
+        RefreshUnlockCellButton();
+        RefreshAddUnitButton();
+    }
 
-    private Task ShowNewUnitPanelTask(string InUID, int InLevel) => ShowAfterDelay(NewUnit, InUID, InLevel);
+    private Task ShowNewUnitPanelTask(string InUID, int InLevel) => ShowAfterDelay(NewUnit, InUID, InLevel, false);
 
-    private Task ShowUnitOfferPanelTask(string InUID, int InLevel) => ShowAfterDelay(unitADd, InUID, InLevel);
+    private Task ShowUnitOfferPanelTask(string InUID, int InLevel) => ShowAfterDelay(unitADd, InUID, InLevel, true);
 
-    private async Task ShowAfterDelay(UIFightEntryPanelBase panel, string id, int level)
+    private async Task ShowAfterDelay(UIFightEntryPanelBase panel, string id, int level, bool bOffersSquad)
     {
         await Wait.Seconds(ShowNewUnitPanelDelay, TheGameMode.GetCancellationToken());
-        if (panel.IsAlive())
+
+        // The board may have filled up during the wait, and an offered squad would then have nowhere to go.
+        if (panel.IsAlive() && (!bOffersSquad || TheGameMode.CurrentMerge is { HasRoom: true }))
             panel.Show(id, level);
     }
 }

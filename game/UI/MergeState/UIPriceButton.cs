@@ -12,6 +12,9 @@ public abstract class UIPriceButton : UIButtonClick
 
     protected abstract bool IsAffordable { get; }
 
+    /// <summary>Whether the ad's reward could be given now: an ad is never offered for nothing.</summary>
+    protected virtual bool CanReward => true;
+
     public void BeginPlay(Item? InCost)
     {
         ResourceView.BeginPlay(InCost);
@@ -27,7 +30,7 @@ public abstract class UIPriceButton : UIButtonClick
         int look = IsAffordable ? 0 : 1;
         BGImage.Color = m_enableDisableColors.GetSafe(look);
         m_icon.Color = m_iconColors.GetSafe(look);
-        ADSBG?.SetActive(look == 1);
+        ADSBG?.SetActive(look == 1 && CanReward);
     }
 
     protected abstract void OnADResult(bool bResult);

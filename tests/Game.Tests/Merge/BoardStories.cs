@@ -102,16 +102,37 @@ public class BoardStories
         Assert.Equal((0, left), (game.User.LockedCellsAmount, game.Money));
     }
 
-    [Fact]
-    public void Buying_for_a_full_board_costs_nothing_and_says_why()
+    [Theory]
+    [InlineData(5000)]
+    [InlineData(0)] // no ad either, for it could not pay
+    public void Buying_for_a_full_board_costs_nothing_and_says_why(int money)
     {
-        using var game = HeadlessGame.Start(new SavedGame(FullBoard) { Money = 5000 });
+        using var game = HeadlessGame.Start(new SavedGame(FullBoard) { Money = money });
+        Assert.False(game.Find<UIAddUnitButton>().ADSBG!.ActiveSelf);
 
         game.Press<UIAddUnitButton>();
         game.Run(0.5f);
 
-        Assert.Equal((5000, 30, 0), (game.Money, game.Squads.Count, game.User.EntryCostCounter));
+        Assert.False(game.IsAdShowing);
+        Assert.Equal((money, 30, 0), (game.Money, game.Squads.Count, game.User.EntryCostCounter));
         Assert.Equal(Locale.GetText("SID_NO_GRID_SPACE_AVAILABLE"), game.Find<UIPopupMessage>().Description.Text);
+    }
+
+    [Fact]
+    public void A_cell_unlocked_for_an_ad_on_a_full_board_brings_back_the_squad_ad()
+    {
+        var board = FullBoard.Where(squad => squad.Cell != (0, 5)).ToArray();
+        using var game = HeadlessGame.Start(new SavedGame(board) { LockedCells = [new(0, 5)] });
+        var squadAd = game.Find<UIAddUnitButton>().ADSBG!;
+        Assert.False(squadAd.ActiveSelf);
+
+        game.Press<UIUnlockGridCellButton>();
+        game.CloseAd();
+        Assert.True(squadAd.ActiveSelf);
+        game.Press<UIAddUnitButton>();
+        game.CloseAd();
+
+        Assert.Equal(30, game.Squads.Count);
     }
 
     [Fact]
@@ -195,6 +216,31 @@ public class BoardStories
         squad.Refresh(Sized(2), TovrenaStatics.PlayerTeamID());
         Assert.Equal(four.Take(2), squad.Units);
         AssertPlaces((-0.70710677f, 0.70710677f), (0.70710677f, -0.70710677f));
+    }
+
+    [Fact]
+    public void A_gift_of_two_with_room_for_one_gives_one_squad_of_the_full_level()
+    {
+        Vector2Int[] open = [new(2, 2), new(2, 3)];
+        var squads = Grid2D.Area(default, new Vector2Int(5, 6)).Except(open)
+            .Select(cell => new Squad("FE_THREE", 1, cell.X, cell.Y));
+
+        // The shop has moved on a level: its squads, and a single gift, are of level 1; two gifts would be of level 0.
+        using var game = HeadlessGame.Launch(new SavedGame([.. squads]) { Money = 1_000_000, Purchases = 36, Fights = 2 });
+        Persistence.SaveEncrypted(UnitBonusEntry.SaveKey, 2);
+        game.WaitForBoard();
+        var gift = game.Find<UnitBonusEntry>();
+        Assert.Equal(2, gift.BonusUnitsAmount);
+
+        game.Press<UIAddUnitButton>();
+        var (x, y) = gift.GridObject.CurrentGridPos;
+        Assert.Equal(29, game.Squads.Count);
+        game.Press(gift.MyButton.Owner);
+        game.CloseAd();
+
+        Assert.Equal(30, game.Squads.Count);
+        Assert.Equal(1, game.Squads.Single(squad => squad.Cell == (x, y)).Level);
+        Assert.False(gift.Owner.ActiveSelf);
     }
 
     [Fact]

@@ -100,6 +100,22 @@ public class PanelStories
     }
 
     [Fact]
+    public void No_squad_is_offered_for_a_merge_when_the_board_fills_up_before_the_offer()
+    {
+        var pairAndKnown = new[] { new Squad("FE_ONE", 0, 0, 0), new Squad("FE_ONE", 0, 1, 0), new Squad("FE_ONE", 1, 2, 0) };
+        var rest = Grid2D.Area(default, new Vector2Int(5, 6)).Where(cell => cell.Y > 0 || cell.X > 2)
+            .Select(cell => new Squad("FE_TWO", 0, cell.X, cell.Y));
+        using var game = HeadlessGame.Start(new SavedGame([.. pairAndKnown, .. rest]) { Money = 5000 });
+
+        game.Drag(from: (0, 0), to: (1, 0));
+        game.Press<UIAddUnitButton>();
+        Assert.Equal(30, game.Squads.Count);
+
+        Assert.False(game.Offers(game.Mode.UI.Merge.unitADd.m_button));
+        Assert.True(game.Offers<UIFightButton>());
+    }
+
+    [Fact]
     public void A_panel_that_is_still_due_does_not_open_over_the_fight()
     {
         using var game = HeadlessGame.Start(s_pair);

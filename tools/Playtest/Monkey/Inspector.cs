@@ -3,16 +3,10 @@ namespace Tovrena.Playtest;
 /// <summary>Checks after every frame what must hold whatever the player does.</summary>
 internal sealed partial class Inspector(HeadlessGame game, MonkeyReport report)
 {
-    // The error that a free squad logs when there is no cell for it.
-    private const string FullBoardError = "Something went wrong!";
-
     // The checks that read the saved record or walk the whole scene are too dear for every frame.
     private const int FramesBetweenSearches = 15;
 
     private string? _progressOwed;
-
-    // A squad that has just been picked up leaves a cell that was not free earlier in the frame.
-    private bool IsBoardFull => game.IsOnBoard && game.Board.MGrid.GetFreeCellsAmount() <= (_isDragging ? 1 : 0);
 
     /// <summary>Remembers what the next launch must bring back.</summary>
     public void NoteProgress()
@@ -50,7 +44,7 @@ internal sealed partial class Inspector(HeadlessGame game, MonkeyReport report)
         {
             if (entry.Exception is not null)
                 report.Add(FaultKind.Exception, entry.Exception.ToString());
-            else if (entry.Message != FullBoardError || !IsBoardFull)
+            else
                 report.Add(FaultKind.Violation, $"Logged: {entry.Message} ({entry.Context})");
         }
 
