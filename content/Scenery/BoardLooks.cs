@@ -6,8 +6,8 @@ public static class BoardLooks
     private const double TileWidth = 3;
     private const double Lip = 0.2;
 
-    private static readonly Mesh s_cell = Tile(0.034, Color.Hex("#cdb892"), Color.Hex("#fffaf0"), Color.Hex("#f7eed9"));
-    private static readonly Mesh s_cover = Tile(0.046, Color.Hex("#565a80"), Color.Hex("#9499bd"), Color.Hex("#8187ad"));
+    private static readonly Mesh s_cell = Tile(0.037, Color.Hex("#cdb892"), Color.Hex("#fffaf0"), Color.Hex("#f7eed9"));
+    private static readonly Mesh s_cover = Tile(0.049, Color.Hex("#565a80"), Color.Hex("#9499bd"), Color.Hex("#8187ad"));
     private static readonly Mesh s_padlock = MeshBuilder.Build(m => m.Group((0, -0.2, 0.5), Padlock).Turn(x: -28), gloss: 0.9);
     private static readonly Mesh s_redGift = Gift(Palette.Danger);
     private static readonly Mesh s_purpleGift = Gift(Palette.Purple);

@@ -36,6 +36,44 @@ internal static class Outlines
         });
     }
 
+    /// <summary>Cuts a path into dashes of even length, as stitches or a marked-out line.</summary>
+    public static IEnumerable<Vector2[]> Dashes(Vector2[] path, double dash, double gap)
+    {
+        var current = new List<Vector2>();
+        bool isInDash = true;
+        double left = dash;
+        for (int i = 1; i < path.Length; i++)
+        {
+            var (from, to) = (path[i - 1], path[i]);
+            double length = Vector2.Distance(from, to);
+            double done = 0;
+            while (length - done > 1e-6)
+            {
+                double step = Math.Min(length - done, left);
+                if (isInDash)
+                {
+                    if (current.Count == 0)
+                        current.Add(Vector2.Lerp(from, to, (float)(done / length)));
+                    current.Add(Vector2.Lerp(from, to, (float)((done + step) / length)));
+                }
+
+                done += step;
+                left -= step;
+                if (left > 1e-6)
+                    continue;
+
+                if (isInDash && current.Count > 1)
+                    yield return [.. current];
+                current.Clear();
+                isInDash = !isInDash;
+                left = isInDash ? dash : gap;
+            }
+        }
+
+        if (current.Count > 1)
+            yield return [.. current];
+    }
+
     public static (double X, double Y) Polar(double radius, double degrees) =>
         (radius * Math.Cos(double.DegreesToRadians(degrees)), radius * Math.Sin(double.DegreesToRadians(degrees)));
 
