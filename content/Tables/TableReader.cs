@@ -124,7 +124,10 @@ public sealed class TableReader(Func<string, string> readFile)
     private static void Known(string file, string? entry, IEnumerable<string?> references, HashSet<string?> ids)
     {
         foreach (string? reference in references)
+        {
+            Require(!string.IsNullOrEmpty(reference), file, entry, "names an empty id");
             Require(ids.Contains(reference), file, entry, $"names {reference}, which no table holds");
+        }
     }
 
     private static void Require(bool holds, string file, string? entry, string otherwise)

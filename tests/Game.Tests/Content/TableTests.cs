@@ -21,6 +21,7 @@ public class TableTests
     [InlineData("squad-shop.json", "\"Entries\": \\[[^]]*]", "\"Entries\": []", "Entries is empty")]
     [InlineData("trophy-road.json", "\"RewardListCycle\": \\[[^]]*]", "\"RewardListCycle\": []", "RewardListCycle is empty")]
     [InlineData("effects.json", "SPEED\\|", "HEALTH,DAMAGE|", "E_SPEED holds HEALTH,DAMAGE|")]
+    [InlineData("heroes.json", "\"MEND\"", "null", "U_HERO_THREE names an empty id")]
     public void A_broken_table_is_reported_with_its_file_and_entry(string file, string good, string bad, string complaint)
     {
         string Broken(string name) => Regex.Replace(EmbeddedFiles.Read(name), good, bad);
