@@ -10,14 +10,14 @@ namespace Tovrena.Tests;
 public class LoopStories
 {
     [Theory]
-    [InlineData(WIN, "SID_WIN_TITLE", 2, 1, 1)]
-    [InlineData(LOSE, "SID_LOSE_TITLE", 1, 1, 0)]
-    [InlineData(EXIT, "SID_LOSE_TITLE", 1, 0, 0)]
+    [InlineData(WIN, "SID_WIN_TITLE", 450, 2, 1, 1)] // cut down to fifties
+    [InlineData(LOSE, "SID_LOSE_TITLE", 135, 1, 1, 0)] // a share of that, not cut again
+    [InlineData(EXIT, "SID_LOSE_TITLE", 0, 1, 0, 0)]
     public void A_result_is_shown_reported_and_kept_even_when_the_game_dies_on_its_panel(
-        EFightResult result, string title, int level, int fights, int wins)
+        EFightResult result, string title, int reward, int level, int fights, int wins)
     {
         using var game = HeadlessGame.Start(Player with { Money = 70 });
-        int reward = Configs.I.AllLevels.GetFightReward(1, result).Amount;
+        PayFlat(479, loseShare: 0.3f);
 
         game.StartFight();
         game.EndFight(result);
@@ -33,6 +33,39 @@ public class LoopStories
         Assert.Equal((70 + reward, level), (game.Money, game.User.CurrentLevelIndex));
         Assert.Equal((fights, wins), (game.User.GetTotalCombats(), game.User.GetTotalWins()));
         Assert.Equal(Player.Squads, game.Squads);
+    }
+
+    [Fact]
+    public void The_balance_counts_up_to_the_reward_in_steps_and_a_quick_multiply_pays_it_in_full()
+    {
+        using var game = HeadlessGame.Start(Player with { Money = 70 });
+        PayFlat(479, loseShare: 0.3f);
+        var balance = game.Mode.UI.ResourceView.Amount;
+        game.StartFight();
+
+        Staging.Fell(game.Enemies);
+        game.WaitFor(() => game.Result.Owner.ActiveSelf, "the result");
+        List<string> counted = [balance.Text];
+        for (int frame = 0; frame < 5 * 60; frame++)
+        {
+            game.Host.Step();
+            if (counted[^1] != balance.Text)
+                counted.Add(balance.Text);
+        }
+
+        // The first step is shown as the panel opens.
+        Assert.Equal(Enumerable.Range(1, 25).Select(step => (70 + 18 * step).ToText()), counted);
+        game.LeaveResult();
+
+        game.Find<UIMultiplyRewardButton>().MinMaxMultiplier = new Vector2Int(2, 2);
+        game.StartFight();
+        Staging.Fell(game.Allies);
+        game.Press<UIMultiplyRewardButton>();
+        game.CloseAd();
+        game.Run(5);
+        Assert.Equal(520 + 3 * 135, game.Money);
+        Assert.Equal(game.Money.ToText(), balance.Text);
+        Assert.Equal((3 * 135).ToText(), game.Result.ResView.Amount.Text);
     }
 
     [Fact]
@@ -150,15 +183,20 @@ public class LoopStories
     [InlineData(5, WIN, "3:DONE:BOSS 4:DONE:CASTLE 5:DONE:DEFAULT 6:CURRENT:BOSS 7:TODO:CASTLE", 4)]
     [InlineData(5, LOSE, "3:DONE:BOSS 4:DONE:CASTLE 5:CURRENT:DEFAULT 6:TODO:BOSS 7:TODO:CASTLE", 3)]
     [InlineData(1, WIN, "1:DONE:DEFAULT 2:CURRENT:DEFAULT 3:TODO:BOSS 4:TODO:CASTLE 5:TODO:DEFAULT", 1)]
+    [InlineData(5, WIN, null, 4)] // Next pressed before the strip has finished
+    [InlineData(5, LOSE, null, 3)]
     public void The_trophy_strip_acts_out_the_result_and_then_centres_on_the_next_level(
-        int level, EFightResult result, string acted, int first)
+        int level, EFightResult result, string? acted, int first)
     {
         using var game = HeadlessGame.Start(Player with { Level = level });
         var points = game.Mode.UI.TrophyRoad.Checkpoints;
         game.StartFight();
         game.EndFight(result);
-        game.Run(3);
-        Assert.Equal(acted, string.Join(' ', points.Select(point => $"{point.LevelIndex}:{Looks(point)}:{point.CurrentType}")));
+        if (acted is not null)
+        {
+            game.Run(3);
+            Assert.Equal(acted, string.Join(' ', points.Select(point => $"{point.LevelIndex}:{Looks(point)}:{point.CurrentType}")));
+        }
 
         game.LeaveResult();
         Assert.Equal(Enumerable.Range(first, points.Count), points.Select(point => point.LevelIndex));
@@ -217,6 +255,13 @@ public class LoopStories
 
         Assert.False(IsAskedAfter(WIN, days: 30));
         Assert.NotEmpty(game.Reports("review"));
+    }
+
+    /// <summary>Makes every level pay the same, so that the rewards can be worked out by hand.</summary>
+    private static void PayFlat(float amount, float loseShare)
+    {
+        Configs.I.AllLevels.RewardAmount = new CubicFunction(0, 0, 0, amount);
+        Configs.I.AllLevels.RewardLoseCoef = loseShare;
     }
 
     private static IEnumerable<string> AdResults(HeadlessGame game, string placement) => game.Reports("analytics")
