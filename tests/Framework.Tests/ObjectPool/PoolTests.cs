@@ -29,7 +29,8 @@ public class PoolTests
         using var stage = new Stage();
         StartPool(1, ResizePolicy.LIMIT, () => Copy("A"));
         var copy = TheObjectPool.Get(Tag, Vector3.One, Quaternion.Identity)!;
-        var carrier = Scene.Add(Copy("Not from a pool")).Holding(copy);
+        // Away from the pool, so that a return which kept the world position would show.
+        var carrier = Scene.Add(Copy("Not from a pool").At(5, 0, 0)).Holding(copy);
 
         copy.CustomDestroy();
         copy.CustomDestroy();

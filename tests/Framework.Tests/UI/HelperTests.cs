@@ -23,6 +23,23 @@ public class HelperTests
     }
 
     [Fact]
+    public void A_hide_lets_a_show_that_is_under_way_run_on_and_then_switches_the_element_off()
+    {
+        using var stage = new Stage();
+        var element = new UIShowHideElement { bMove = true, HiddenPosition = new Vector2(0, -500), Delay = 0.2f };
+        var panel = stage.Place(Stage.Square(element));
+
+        element.Show(bFromHidden: true);
+        stage.Host.Run(0.1f);
+        element.Hide(bFromShown: false);
+        stage.Host.Run(0.18f);
+        Assert.True(panel.Rect.AnchoredPosition.Y > -490, $"the show stopped at {panel.Rect.AnchoredPosition}");
+
+        stage.Host.Run(0.5f);
+        Assert.Equal((false, element.HiddenPosition), (panel.ActiveSelf, panel.Rect.AnchoredPosition));
+    }
+
+    [Fact]
     public void A_button_hears_each_click_once_and_only_while_enabled()
     {
         using var stage = new Stage();

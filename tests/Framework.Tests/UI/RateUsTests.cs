@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvik.Tests;
 
 public class RateUsTests
@@ -21,6 +23,22 @@ public class RateUsTests
         stage.Host.Step();
 
         Assert.Equal(returns, controller.UIRateUsInstance.IsAlive());
+    }
+
+    [Fact]
+    public void A_refusal_written_in_another_culture_no_longer_holds_the_prompt_back()
+    {
+        using var stage = new Stage();
+        // Day 20, which no month-first culture can read as a month.
+        stage.Host.Clock.Now = new DateTimeOffset(2025, 3, 20, 12, 0, 0, TimeSpan.Zero);
+        var controller = Answer(stage, "No");
+
+        CultureInfo.CurrentCulture = new CultureInfo("en-US");
+        stage.Host.Clock.Advance(TimeSpan.FromDays(1));
+        controller.ShowRateUs(0, false, 0);
+        stage.Host.Step();
+
+        Assert.True(controller.UIRateUsInstance.IsAlive());
     }
 
     [Theory]
