@@ -38,6 +38,23 @@ public class AudioTests
     }
 
     [Fact]
+    public void A_replay_exactly_the_guard_time_after_a_start_is_refused()
+    {
+        using var stage = new Stage();
+        var audio = stage.StartAudio(Stage.Clip("S_Hit"));
+        stage.Host.Run(1);
+        audio.PlaySound("Hit", -1, INGAME);
+        float startedAt = Time.SinceSceneLoad;
+        stage.Host.Step(6);
+
+        // About 0.1 s, and exactly what has passed: two times this close subtract without rounding.
+        audio.GlobalSoundDelayValue = Time.SinceSceneLoad - startedAt;
+        Assert.False(audio.PlaySound("Hit", -1, INGAME));
+        stage.Host.Step();
+        Assert.True(audio.PlaySound("Hit", -1, INGAME));
+    }
+
+    [Fact]
     public void Muting_silences_both_channels_holds_the_music_back_and_is_remembered()
     {
         using var stage = new Stage();

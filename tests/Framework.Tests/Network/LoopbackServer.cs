@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Security;
+using System.Security.Authentication;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
@@ -16,6 +17,7 @@ internal sealed class LoopbackServer : IDisposable
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly int? _status;
     private readonly bool _isSelfSigned;
+    private int _handshakes;
 
     /// <param name="status">Null never answers.</param>
     public LoopbackServer(int? status = 200, bool isSelfSigned = false)
@@ -24,11 +26,14 @@ internal sealed class LoopbackServer : IDisposable
         _listener.Start();
         Url = $"{(isSelfSigned ? "https" : "http")}://{_listener.LocalEndpoint}/api/";
 
-        // It ends with an exception when the listener stops or a client walks away.
+        // It ends with an exception when the listener stops.
         _ = Task.Run(Serve);
     }
 
     public string Url { get; }
+
+    /// <summary>How many clients began a secure handshake, whether or not they went through with it.</summary>
+    public int Handshakes => _handshakes;
 
     /// <summary>The request line, the headers and, last, the body.</summary>
     public ConcurrentQueue<List<string>> Requests { get; } = [];
@@ -40,17 +45,29 @@ internal sealed class LoopbackServer : IDisposable
         while (true)
         {
             using var client = await _listener.AcceptTcpClientAsync();
-            await using var stream = _isSelfSigned ? await Secure(client.GetStream()) : client.GetStream();
-            Requests.Enqueue(await ReadRequest(stream));
-            if (_status is null)
+            try
             {
-                await stream.CopyToAsync(Stream.Null);
-                continue;
+                await ServeOne(client);
             }
-
-            string head = $"HTTP/1.1 {_status} Test\r\nContent-Length: {Encoding.UTF8.GetByteCount(Answer)}\r\nConnection: close";
-            await stream.WriteAsync(Encoding.UTF8.GetBytes($"{head}\r\n\r\n{Answer}"));
+            catch (Exception exception) when (exception is IOException or AuthenticationException)
+            {
+                // The client walked away, or refused the certificate; the next one is served all the same.
+            }
         }
+    }
+
+    private async Task ServeOne(TcpClient client)
+    {
+        await using var stream = _isSelfSigned ? await Secure(client.GetStream()) : client.GetStream();
+        Requests.Enqueue(await ReadRequest(stream));
+        if (_status is null)
+        {
+            await stream.CopyToAsync(Stream.Null);
+            return;
+        }
+
+        string head = $"HTTP/1.1 {_status} Test\r\nContent-Length: {Encoding.UTF8.GetByteCount(Answer)}\r\nConnection: close";
+        await stream.WriteAsync(Encoding.UTF8.GetBytes($"{head}\r\n\r\n{Answer}"));
     }
 
     private static async Task<List<string>> ReadRequest(Stream stream)
@@ -67,8 +84,9 @@ internal sealed class LoopbackServer : IDisposable
         return [.. lines, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body))];
     }
 
-    private static async Task<Stream> Secure(Stream plain)
+    private async Task<Stream> Secure(Stream plain)
     {
+        Interlocked.Increment(ref _handshakes);
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         var request = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256);
         using var certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));

@@ -32,6 +32,24 @@ public sealed class ServerConnectionTests : KitTest
         Assert.Equal((LoopbackServer.Answer, Environment.CurrentManagedThreadId), reported);
         Assert.Equal((200, null), (_response.StatusCode, _response.Data));
         Assert.Equal(new DateTime(1970, 1, 2, 5, 0, 0), _connection.TokenEndTime);
+
+        // With nobody to tell, an answer is dropped quietly.
+        Run(_connection.GetRequest("users/me", "2", true, null, null));
+        Assert.Equal(2, server.Requests.Count);
+        Assert.Empty(Host.TakeErrors());
+    }
+
+    [Fact]
+    public void A_request_that_waits_for_its_answer_lets_the_frames_go_on()
+    {
+        using var server = Connect(new LoopbackServer(status: null));
+        _connection.REQUEST_TIMEOUT = 2;
+
+        var routine = _connection.StartRoutine(_connection.GetRequest("x", "1", false, _answers.Add, null));
+        Host.Step(3);
+
+        Assert.True(routine.IsRunning);
+        Assert.Empty(_answers);
     }
 
     [Theory]
@@ -84,7 +102,7 @@ public sealed class ServerConnectionTests : KitTest
         Assert.True(_response.IsNetworkError);
         Assert.Equal(3, Warnings.Count());
         Assert.All(Warnings, text => Assert.Matches("^Can't connect to the server: Error: .+ uri = x$", text));
-        Assert.DoesNotContain(Warnings, text => text.Contains(s_token));
+        Assert.Equal(fault == "self-signed" ? 3 : 0, server.Handshakes);
     }
 
     [Theory]
@@ -153,5 +171,9 @@ public sealed class ServerConnectionTests : KitTest
         }
 
         Assert.True(SpinWait.SpinUntil(StepUntilDone, TimeSpan.FromMinutes(1)), "A request never ended.");
+
+        // The token is a secret, so no line of the log may quote it, at any level.
+        string[] secrets = [.. new[] { s_token, _connection.ConfiguredToken }.Where(secret => secret.Length > 0)];
+        Assert.DoesNotContain(Host.Log, entry => secrets.Any(entry.Message.Contains));
     }
 }

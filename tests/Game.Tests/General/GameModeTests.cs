@@ -26,6 +26,19 @@ public class GameModeTests
     }
 
     [Fact]
+    public void A_state_has_stopped_and_its_tasks_are_cancelled_by_the_time_its_ending_runs()
+    {
+        using var game = HeadlessGame.Start(s_player);
+        var state = Scene.Add(new SceneObject("State").With(new WatchedState())).Get<WatchedState>()!;
+        Assert.True(state.Activate().IsCompletedSuccessfully);
+        Assert.Equal((true, false), (state.Enabled, state.CToken.IsCancellationRequested));
+
+        Assert.True(state.Deactivate().IsCompletedSuccessfully);
+
+        Assert.Equal((false, true), state.SeenAtItsEnding);
+    }
+
+    [Fact]
     public void No_result_panel_opens_over_the_board_when_the_fight_is_left_before_it_is_due()
     {
         using var game = HeadlessGame.Start(s_player);
@@ -88,5 +101,17 @@ public class GameModeTests
         Assert.Equal(["[Velquin] Ads Manager doesn't exist!"], game.Host.TakeErrors());
         Assert.Equal(Locale.GetText("SID_NO_ADS_AVAILABLE"), game.Find<UIPopupMessage>().Description.Text);
         Assert.Single(game.Squads);
+    }
+
+    /// <summary>Notes what its ending finds.</summary>
+    private sealed class WatchedState : GameStateController
+    {
+        public (bool Enabled, bool Cancelled) SeenAtItsEnding { get; private set; }
+
+        protected override Task InternalDeactivateRoutine()
+        {
+            SeenAtItsEnding = (Enabled, CToken.IsCancellationRequested);
+            return Task.CompletedTask;
+        }
     }
 }

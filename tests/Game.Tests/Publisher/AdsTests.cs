@@ -58,6 +58,10 @@ public sealed class AdsTests : IDisposable
     [Fact]
     public void An_interstitial_stands_in_for_a_missing_rewarded_ad_and_always_pays()
     {
+        // Just after an ad, when an interstitial of its own would be on cooldown.
+        ShowRewarded(_caller, null, "gift");
+        _network.End(AdOutcome.Watched);
+        _records.Clear();
         CancelAllAds(true, false);
         _network.Loaded.Remove(EAdType.REWARDED);
 
