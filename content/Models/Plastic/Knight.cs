@@ -24,13 +24,13 @@ internal static class Knight
             m.Tunic(armour, level == 0 ? Wood : trim, trim);
             if (level >= 4)
                 m.Cape(Anatomy.Nape, flag, level == 5 ? Navy : Gold);
-            honours.Banner(m, Anatomy.BannerMount, 1.5, Blue);
+            honours.Banner(m, Anatomy.BannerMount, 1.8, Blue);
         });
         toy.Head((0, 0, 1.3), m =>
         {
             m.HelmetedHead(helmet);
             m.Group((0, -0.02, 0.02), top => Helmet(top, level, trim, flag)).Turn(x: 26);
-            honours.Halo(m, (0, 0.04, 1), 0.66);
+            honours.Halo(m, (0, 0.04, 1.1), 0.66);
             honours.Sunburst(m, (0, -0.4, 0.1), 1.5);
         });
         toy.Arms(

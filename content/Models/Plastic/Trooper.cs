@@ -22,14 +22,14 @@ internal static class Trooper
         {
             m.Tunic(suit, Slate, level >= 5 ? Gold : White);
             Pack(m, level, suit);
-            honours.Banner(m, Anatomy.BannerMount, 1.5, Leaf);
+            honours.Banner(m, Anatomy.BannerMount, 1.8, Leaf);
         });
         toy.Head((0, 0, 1.28), m =>
         {
             var dome = m.HelmetedHead(helmet);
             m.Cone(trim, (0, -0.02, 0.03), 1.06, 0.1, topWidth: 0.92).Turn(x: 26);
             Decorate(m, dome, level);
-            honours.Halo(m, (0, 0, 0.98), 0.66);
+            honours.Halo(m, (0, 0, 1.08), 0.66);
             honours.Sunburst(m, (0, -0.4, 0.1), 1.5);
         });
         toy.Arms(

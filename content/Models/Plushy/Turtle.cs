@@ -35,6 +35,7 @@ internal static class Turtle
 
             m.Box(Wood.Deeper(), (0, -0.12, 0.92), (0.36, 0.2, 0.2));
             honours.Banner(m, (-0.42, -0.42, 0.7), 1.5, patch);
+            honours.Sunburst(m, (0, 0.3, 0.8), 1.3);
         });
         toy.Head((0, 0.56, 0.72), m =>
         {
@@ -47,8 +48,7 @@ internal static class Turtle
                 m.Dome(level == 4 ? Gold : level == 3 ? Steel : shell, (0, -0.04, 0.13), (0.7, 0.66, 0.52)).Turn(x: 22);
             if (level == 4)
                 m.Ball(Red, (0, -0.1, 0.44), (0.14, 0.36, 0.26));
-            honours.Halo(m, (0, 0, 0.72), 0.6);
-            honours.Sunburst(m, (0, -0.3, 0.06), 1.2);
+            honours.Halo(m, (0, 0, 0.86), 0.6);
         });
         toy.Part(Joint.Catapult, (0, -0.12, 0.96), m => m.Group(0, spoon =>
         {

@@ -28,6 +28,13 @@ internal static class Armies
         LockedCells = [],
     };
 
+    /// <summary>A full board of squads past the levels that are drawn by hand, so that their honours show.</summary>
+    public static readonly SavedGame Late = Large with
+    {
+        Squads = [.. Grid2D.Area(default, new(5, 6)).Select(cell => new Squad(KindInRow(cell.Y), 9 + cell.X, cell.X, cell.Y))],
+        Level = 121,
+    };
+
     private static string KindInRow(int row) => row switch
     {
         0 => Constants.FightEntry.FOUR,
