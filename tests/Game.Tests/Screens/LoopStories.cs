@@ -118,6 +118,7 @@ public class LoopStories
         {
             game.Restart(kill: true);
             game.Find<UIMultiplyRewardButton>().MinMaxMultiplier = new Vector2Int(2, 6);
+            PayFlat(479, loseShare: 0.3f);
             game.StartFight();
             game.EndFight(result);
             return game.Offers<UIMultiplyRewardButton>() ? game.Result.MultiplyRewardButton.MyMultiplier : 0;
@@ -132,7 +133,7 @@ public class LoopStories
         Assert.Equal(["available", "canceled"], AdResults(game, "combat_reward_multiply_x5"));
 
         Assert.Equal(6, Offer(LOSE));
-        (money, int reward) = (game.Money, game.Result.CurrentReward.Amount);
+        (money, int reward) = (game.Money, 135);
         Assert.True(game.Shows("x6") && game.Shows((6 * reward).ToText()));
         game.Press<UIMultiplyRewardButton>();
         game.CloseAd();
