@@ -30,7 +30,7 @@ internal static class RocketCat
                 rocket.Mirror();
             if (level >= 6)
                 m.Wing((0.38, -0.48, 0.66), level >= 8 ? Gold : White).Scale(1.1).Turn(x: 48, z: 20).Mirror();
-            honours.Banner(m, Anatomy.BannerMount, 1.4, Violet);
+            honours.Banner(m, Anatomy.BannerMount, 1.8, Violet);
         });
         toy.Part(Joint.Tail, (0, -0.2, 0.36), m =>
         {

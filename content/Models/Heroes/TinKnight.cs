@@ -23,7 +23,7 @@ internal static class TinKnight
             var chest = m.Ball(tin, (0, 0, 0.7), (0.74, 0.6, 0.66), square: 0.25);
             m.Cone(cloth, (0, 0, 0.4), 0.84, 0.22, topWidth: 0.62).Scale((1, 0.82, 1)).Gloss(0.2);
             m.Star(level >= 2 ? cloth : Gold, (0, 0, 0.01), 0.28, 0.05).On(chest, 0, 0);
-            honours.Banner(m, Anatomy.BannerMount, 1.4, Violet);
+            honours.Banner(m, Anatomy.BannerMount, 1.8, Violet);
         });
         toy.Part(Joint.Tail, Anatomy.Nape, m => m.Cape(0, cloth, Gold, level >= 2 ? trim : null).Scale(1 + level * 0.02));
         toy.Head((0, 0, 1.32), m =>

@@ -25,7 +25,7 @@ internal static class WizardOwl
                 m.Prism(Wood, (0, 0, 0.018), 0, (0.05, 0.03), (-0.05, 0.03), (0, -0.05)).On(body, i * 18, -4 - (i == 0 ? 10 : 0));
             if (level >= 4)
                 m.Star(Gold, (0, 0, 0.03), 0.26, 0.05).On(body, 0, 16).Gloss(Metal);
-            honours.Banner(m, (-0.44, -0.2, 0.7), 1.5, Violet);
+            honours.Banner(m, (-0.44, -0.2, 0.7), 1.9, Violet);
         });
         toy.Part(Joint.Tail, (0, -0.3, 0.9), m =>
             m.Cape(0, robe.Deeper(), Gold, level >= 1 ? Gold : null).Scale(1 + level * 0.01));

@@ -14,11 +14,11 @@ internal sealed record Honours(int Rank)
     private const int BannerFrom = 1;
     private const int HaloFrom = 2;
     private const int RoyalBannerFrom = 3;
-    private const int SparklesFrom = 4;
-    private const int GemsFrom = 5;
-    private const int TwinBannersFrom = 6;
-    private const int SunburstFrom = 7;
-    private const int StarFrom = 8;
+    private const int TwinBannersFrom = 4;
+    private const int SunburstFrom = 5;
+    private const int JewelsFrom = 6;
+    private const int StarFrom = 7;
+    private const int WingsFrom = 8;
 
     private const double GrowthPerRank = 0.025;
     private const double DetailLostPerRank = 0.035;
@@ -48,7 +48,7 @@ internal sealed record Honours(int Rank)
             double top = height - 0.06;
             flag.Gloss = Metal;
             flag.Cylinder(Gold, (0, 0, height / 2), 0.07, height);
-            if (Rank >= GemsFrom)
+            if (Rank >= JewelsFrom)
                 flag.Ball(Aqua, (0, 0, height + 0.08), (0.16, 0.16, 0.24)).Gloss(1);
             else if (royal)
                 flag.Star(Gold, (0, 0, height + 0.1), 0.3, 0.08).Turn(x: 90);
@@ -60,16 +60,13 @@ internal sealed record Honours(int Rank)
                 [(0, 0), (-width, 0), (-width * 0.8, -drop * 0.55), (-width, -drop), (0, -drop - 0.06)];
             flag.Prism(cloth, (-0.03, 0, top), 0.04, swallowtail).Gloss(0.15).Turn(x: 90);
             if (royal)
-            {
                 flag.Box(Gold, (-width / 2, 0, top + 0.02), (width + 0.08, 0.07, 0.07), 0.02);
-                flag.Star(Gold, (-width * 0.42, -0.03, top - drop * 0.42), 0.22, 0.02).Turn(x: 90, z: 180).Fine();
-            }
         }).Turn(y: 10);
         if (Rank >= TwinBannersFrom)
             banner.Mirror();
     }
 
-    /// <summary>A halo above the head, with sparkles, gems and a star higher up the ladder.</summary>
+    /// <summary>A halo above the head, with gems, sparkles and a star higher up the ladder.</summary>
     /// <param name="above">A little over the top of the head, or of its hat.</param>
     /// <param name="width">The halo's width, about that of the head.</param>
     public void Halo(MeshBuilder m, Xyz above, double width)
@@ -81,12 +78,14 @@ internal sealed record Honours(int Rank)
         {
             halo.Gloss = Metal;
             halo.Torus(Gold, 0, width, 0.07).Turn(x: -10).Detail(0.85);
-            if (Rank >= GemsFrom)
+            if (Rank >= JewelsFrom)
+            {
                 halo.Ball(Aqua, (0, width / 2, 0), 0.11).Turn(x: -10).Around(5).Gloss(1).Detail(0.7).Fine();
+                halo.Star(Lemon, (width * 0.78, 0.05, -0.3), 0.24, 0.04, points: 4, inner: 0.35).Turn(x: 90).Mirror();
+            }
+
             if (Rank >= StarFrom)
                 halo.Star(Gold, (0, 0, 0.26), 0.4, 0.08).Turn(x: 90);
-            if (Rank >= SparklesFrom)
-                halo.Star(Lemon, (width * 0.78, 0.05, -0.3), 0.24, 0.04, points: 4, inner: 0.35).Turn(x: 90).Mirror();
         });
     }
 
@@ -99,5 +98,13 @@ internal sealed record Honours(int Rank)
             return;
 
         m.Star(Gold, behind, width, 0.03, points: 12, inner: 0.62).Turn(x: 90).Gloss(Metal);
+    }
+
+    /// <summary>A pair of golden wings that spread from the back.</summary>
+    /// <param name="root">The right wing's root, on the back.</param>
+    public void Wings(MeshBuilder m, Xyz root, double size)
+    {
+        if (Rank >= WingsFrom)
+            m.Wing(root, Gold).Scale(size).Turn(x: 48, z: 20).Mirror().Gloss(Metal);
     }
 }

@@ -25,6 +25,7 @@ internal static class Knight
             if (level >= 4)
                 m.Cape(Anatomy.Nape, flag, level == 5 ? Navy : Gold);
             honours.Banner(m, Anatomy.BannerMount, 1.8, Blue);
+            honours.Wings(m, (0.2, -0.3, 0.8), 1.2);
         });
         toy.Head((0, 0, 1.3), m =>
         {

@@ -26,6 +26,7 @@ internal static class Robot
             if (level >= 3)
                 m.Cone(Steel, (0.34, -0.36, 1.2), 0.16, 0.6, topWidth: 0.24).Turn(x: 14, y: 12).Mirror().Fine();
             honours.Banner(m, (-0.52, -0.24, 0.9), 1.5, Blue);
+            honours.Wings(m, (0.3, -0.36, 0.95), 1.3);
         });
         toy.Head((0, 0.04, 1.42), m =>
         {

@@ -27,6 +27,7 @@ internal static class Tank
             if (level >= 4)
                 m.Cone(Steel, (0.48, 0.72, 0.3), 0.22, 0.3).Forward().Mirror().Fine();
             honours.Banner(m, (-0.46, -0.42, 0.62), 1.5, Leaf);
+            honours.Wings(m, (0.3, -0.5, 0.6), 1.3);
         });
         toy.Head((0, -0.04, 0.92), m =>
         {

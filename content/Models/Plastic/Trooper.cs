@@ -23,6 +23,7 @@ internal static class Trooper
             m.Tunic(suit, Slate, level >= 5 ? Gold : White);
             Pack(m, level, suit);
             honours.Banner(m, Anatomy.BannerMount, 1.8, Leaf);
+            honours.Wings(m, (0.2, -0.4, 0.8), 1.2);
         });
         toy.Head((0, 0, 1.28), m =>
         {

@@ -26,6 +26,7 @@ internal static class Bear
             else
                 m.Ball(Cream, (0, -0.36, 0.44), 0.22).Fine();
             honours.Banner(m, Anatomy.BannerMount, 1.5, cloth);
+            honours.Wings(m, (0.22, -0.34, 0.8), 1.2);
         });
         toy.Head((0, 0.02, 1.3), m =>
         {

@@ -24,6 +24,7 @@ internal static class Elephant
             else
                 m.Cone(Pink, (0, -0.52, 0.46), 0.16, 0.3).Turn(x: -50).Fine();
             honours.Banner(m, (-0.52, -0.3, 0.9), 1.5, cloth);
+            honours.Wings(m, (0.3, -0.42, 0.9), 1.3);
         });
         toy.Head((0, 0.08, 1.32), m =>
         {

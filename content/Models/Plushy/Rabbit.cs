@@ -26,6 +26,7 @@ internal static class Rabbit
             else
                 m.Ball(White, (0, -0.38, 0.42), 0.28);
             honours.Banner(m, Anatomy.BannerMount, 1.5, cloth);
+            honours.Wings(m, (0.2, -0.32, 0.78), 1.2);
         });
         toy.Head((0, 0.02, 1.26), m =>
         {

@@ -35,6 +35,7 @@ internal static class Turtle
 
             m.Box(Wood.Deeper(), (0, -0.12, 0.92), (0.36, 0.2, 0.2));
             honours.Banner(m, (-0.42, -0.42, 0.7), 1.5, patch);
+            honours.Wings(m, (0.3, -0.5, 0.7), 1.2);
             honours.Sunburst(m, (0, 0.3, 0.8), 1.3);
         });
         toy.Head((0, 0.56, 0.72), m =>
