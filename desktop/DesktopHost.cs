@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
 using Tovrena.Content;
 
 namespace Tovrena.Desktop;
@@ -23,7 +25,7 @@ public static class DesktopHost
         }
         catch (CannotStartException reason)
         {
-            ConsoleLog.Write(new LogEntry(LogLevel.Error, reason.Message));
+            Refuse(reason.Message);
             return 1;
         }
         finally
@@ -53,6 +55,15 @@ public static class DesktopHost
         while (!s_signalled && !loop.IsClosed)
             loop.RunOnce();
         world.Quit();
+    }
+
+    private static unsafe void Refuse(string reason)
+    {
+        ConsoleLog.Write(new LogEntry(LogLevel.Error, reason));
+
+        // A game started from the Start menu has no console to read the reason in.
+        if (OperatingSystem.IsWindows())
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GLWindow.Title, reason, null);
     }
 
     private static void QuitAfterThisFrame(PosixSignalContext signal)
