@@ -27,11 +27,16 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
         _mayWrite = Attempt(() => _lock = FolderLock.Take(folder));
 
         var main = Read(FileName, out string? keptAs);
-        var spare = Read(SpareName, out _);
+        var spare = Read(SpareName, out string? spareKeptAs);
         _loaded = main ?? spare ?? new Copy([], null);
         _spare = spare ?? _loaded;
         if (main is not null)
+        {
+            // Written again at once from the main file, or every launch until the next save would keep another copy.
+            if (spareKeptAs is not null)
+                Save(_loaded.Values);
             return;
+        }
 
         string fate = spare is null ? "the game starts afresh" : $"its spare copy {PathOf(SpareName)} is used";
         if (keptAs is not null)

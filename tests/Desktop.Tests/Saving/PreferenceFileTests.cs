@@ -84,6 +84,20 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_spare_is_kept_once_and_written_again_from_the_file()
+    {
+        SaveAndClose(Level(7));
+        File.WriteAllText(_folder[PreferenceFile.SpareName], "two");
+
+        Assert.Equal(Level(7), Reopen());
+        Assert.Equal(Level(7), Reopen());
+
+        Assert.Equal(["two"], KeptFiles());
+        Assert.Equal(Level(7), ReadFile(PreferenceFile.SpareName));
+        Assert.Equal(LogLevel.Warning, Assert.Single(_log).Level);
+    }
+
+    [Fact]
     public void A_lost_file_is_taken_from_its_spare_and_written_again()
     {
         SaveAndClose(Level(7));
@@ -135,7 +149,10 @@ public sealed class PreferenceFileTests : IDisposable
 
     private PreferenceFile Open() => new(_folder.Path, _log.Add);
 
-    private Dictionary<string, object> ReadMainFile() => PreferenceJson.Read(new MemoryStream(File.ReadAllBytes(MainFile)));
+    private Dictionary<string, object> ReadMainFile() => ReadFile(PreferenceFile.FileName);
+
+    private Dictionary<string, object> ReadFile(string name) =>
+        PreferenceJson.Read(new MemoryStream(File.ReadAllBytes(_folder[name])));
 
     private IEnumerable<string> KeptFiles() => Directory.GetFiles(_folder.Path, "*unreadable*").Select(File.ReadAllText);
 
