@@ -119,13 +119,17 @@ public static partial class Persistence
     /// <summary>Takes the record from the last good copy, along with the key that that copy was scrambled with.</summary>
     private static T? Recover<T>(string key, T? defaultValue, string failure)
     {
-        string kept = Preferences.KeepDamaged() is { } keptAs ? $" The preferences as they were are kept as {keptAs}." : "";
+        string? keptAs = Preferences.KeepDamaged();
+        string kept = keptAs is null ? "" : $" The preferences as they were are kept as {keptAs}.";
         string[] entries = [key, key + ScrambledSuffix];
         string spareKey = Preferences.GetSpareString(Keys.UserEKey);
         var readSpare = () =>
             Read(key, Preferences.GetSpareString, () => spareKey + FrameworkSettings.CryptoKeySuffix, defaultValue);
         if (!entries.Any(entry => Preferences.GetSpareString(entry).Length > 0) || !TryRead(readSpare, out var value))
         {
+            // Once it is kept aside, the damage is dropped, or every launch would meet it, report it and keep it again.
+            if (keptAs is not null)
+                Array.ForEach(entries, Preferences.Delete);
             Log.Error($"The record {key} cannot be read ({failure}), nor has it a good copy, so it starts anew.{kept}");
             return defaultValue;
         }

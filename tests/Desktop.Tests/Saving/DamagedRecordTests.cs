@@ -58,14 +58,16 @@ public sealed class DamagedRecordTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_good_copy_a_damaged_record_starts_anew_and_is_kept()
+    public void Without_a_good_copy_a_damaged_record_starts_anew_and_is_kept_once()
     {
         Play(() => Persistence.SaveEncrypted(Counter, 7));
         foreach (string name in new[] { PreferenceFile.FileName, PreferenceFile.SpareName })
             Edit(name, values => values[$"{Counter}_cr"] = "not Base64");
 
         Assert.Equal(1, Play(() => Persistence.GetEncrypted(Counter, 1)));
+        Assert.Equal(1, Play(() => Persistence.GetEncrypted(Counter, 1)));
 
+        // Met once: the next launch neither reports it again nor keeps another copy.
         Assert.Equal(LogLevel.Error, Assert.Single(_log).Level);
         Assert.Single(KeptFiles());
     }
