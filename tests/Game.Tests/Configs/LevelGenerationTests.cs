@@ -59,6 +59,24 @@ public class LevelGenerationTests
         Assert.InRange(pool.Sum(unit => 1 << unit.Amount), 400_000, 400_128);
     }
 
+    // Four units at level 16 are worth 262,144 at level 0, three quarters of them of the first kind; rows take 2,000.
+    [Fact]
+    public void A_huge_pool_fills_its_rows_in_its_mix_and_keeps_its_worth()
+    {
+        using var host = new HeadlessHost();
+        var levels = Levels();
+        levels.UnitsInPresetsRange = new Vector2Int(3, 500);
+        levels.EnemiesPerPresetLevelIndex = new QuadraticFunction { C = 500 };
+        List<Item> army = [.. Units("U_ONE", 16, 3), .. Units("U_TWO", 16, 1)];
+
+        var presets = levels.GenerateFightLevel(new LevelGenerationInfo(1, army, 0)).Presets;
+
+        var enemies = presets.SelectMany(preset => preset.Units).ToList();
+        Assert.Equal("500 500 500 500", string.Join(' ', presets.Select(preset => preset.Units.Count)));
+        Assert.InRange(enemies.Count(unit => unit.UID == "U_ONE"), 1430, 1570);
+        Assert.InRange(enemies.Sum(unit => 1 << unit.Amount), 262_144, 262_400);
+    }
+
     [Fact]
     public void A_level_is_sized_from_the_army_of_the_generation_before()
     {
