@@ -45,8 +45,9 @@ public sealed partial class LevelsConfig
             Persistence.GetEncrypted<PlayerUnitsList?>(Constants.SaveKeys.PlayerUnitsForFightGeneration, null)?.PlayerUnits);
         Persistence.SaveEncrypted(Constants.SaveKeys.PlayerUnitsForFightGeneration, new PlayerUnitsList { PlayerUnits = army });
 
-        // A snapshot that names no known unit would give a fight without enemies, which cannot be won.
         float difficulty = MathF.Pow(Math.Clamp(user.GetWinRate(), LeastWinRate, 1), winRateDifficultyCoefPower);
+
+        // A snapshot that names no known unit would give a fight without enemies, which cannot be won.
         return new LevelGenerationInfo(user.CurrentLevelIndex, snapshot is [_, ..] ? snapshot : army, difficulty);
     }
 
