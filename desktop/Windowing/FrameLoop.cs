@@ -4,26 +4,33 @@ using static SDL.SDL3;
 namespace Tovrena.Desktop;
 
 /// <summary>
-/// Feeds the window's events to a world, steps and draws it, and draws nothing while nobody can see the window.
+/// Feeds the window's events to a world, steps and draws it, draws less often while a calm screen is left alone, and
+/// nothing while nobody can see the window.
 /// </summary>
 internal sealed unsafe class FrameLoop(World world, GameWindow window, Speaker speaker)
 {
     // A signal wakes nobody, so even a minimised game looks up now and then.
     private const int RestMilliseconds = 200;
+    private const double NanosecondsPerSecond = 1e9;
 
     private readonly DrawList _frame = new();
     private readonly FramePacer _pacer = new();
     private FrameWork _work = FrameWork.Draw;
     private bool _isMinimised;
+    private ulong _lastInput;
+    private bool _isPointerDown;
 
     public bool IsClosed { get; private set; }
+
+    private float Rate => FrameRate.For(window.RefreshRate, world.IsCalm, (SDL_GetTicksNS() - _lastInput) / NanosecondsPerSecond,
+        _isPointerDown);
 
     public void RunOnce()
     {
         if (_work == FrameWork.Rest)
             SDL_WaitEventTimeout(null, RestMilliseconds);
         else
-            _pacer.WaitForFrame(window.RefreshRate, window.WaitsForDisplay && _work == FrameWork.Draw);
+            _pacer.WaitForFrame(Rate, window.RefreshRate, window.WaitsForDisplay && _work == FrameWork.Draw);
 
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
@@ -53,9 +60,27 @@ internal sealed unsafe class FrameLoop(World world, GameWindow window, Speaker s
                 break;
             default:
                 if (ToInput(happening) is { } input)
-                    world.Post(input);
+                    Post(input);
                 break;
         }
+    }
+
+    private void Post(InputEvent input)
+    {
+        world.Post(input);
+        if (input is InputEvent.FocusLost)
+        {
+            _isPointerDown = false;
+            return;
+        }
+
+        _lastInput = SDL_GetTicksNS();
+        _isPointerDown = input switch
+        {
+            InputEvent.PointerPressed => true,
+            InputEvent.PointerReleased => false,
+            _ => _isPointerDown,
+        };
     }
 
     private InputEvent? ToInput(in SDL_Event happening) => happening.Type switch

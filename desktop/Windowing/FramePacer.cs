@@ -2,10 +2,11 @@ using static SDL.SDL3;
 
 namespace Tovrena.Desktop;
 
-/// <summary>Measures frames, and holds them to the display's rate where the driver does not.</summary>
+/// <summary>Measures frames, and holds them to the display's rate where the driver does not, or to a lower one.</summary>
 internal sealed class FramePacer
 {
     private const double NanosecondsPerSecond = 1e9;
+    private const ulong NanosecondsPerMillisecond = 1_000_000;
 
     // Some drivers agree to wait and then don't, as for a covered window. This limit never holds up one that does.
     private const double SafetyLimit = 1.25;
@@ -13,14 +14,29 @@ internal sealed class FramePacer
     private ulong _due;
     private ulong _lastFrame = SDL_GetTicksNS();
 
-    public void WaitForFrame(float refreshRate, bool driverWaits)
+    /// <param name="rate">Frames a second; below the display's rate it is held by the pacer alone.</param>
+    /// <param name="refreshRate">The display's rate.</param>
+    /// <param name="driverWaits">Whether the driver holds each frame until the display is ready for it.</param>
+    public void WaitForFrame(float rate, float refreshRate, bool driverWaits)
     {
+        bool isSlower = rate < refreshRate;
         ulong now = SDL_GetTicksNS();
-        if (now < _due)
+
+        // A slow frame is cut short by the player's input, and the next one is not held to the slow rate, so that the
+        // game answers as quickly as ever.
+        if (now < _due && !isSlower)
+        {
             SDL_DelayNS(_due - now);
+        }
+        else if (now < _due && WaitForEvent(_due))
+        {
+            _due = SDL_GetTicksNS();
+            return;
+        }
 
         // Counting from the deadline keeps oversleeping from lowering the rate; a late frame is not made up for.
-        _due = Math.Max(_due, now) + (ulong)(NanosecondsPerSecond / (driverWaits ? refreshRate * SafetyLimit : refreshRate));
+        double limit = driverWaits && !isSlower ? rate * SafetyLimit : rate;
+        _due = Math.Max(_due, now) + (ulong)(NanosecondsPerSecond / limit);
     }
 
     public float TakeElapsedSeconds()
@@ -28,5 +44,20 @@ internal sealed class FramePacer
         ulong before = _lastFrame;
         _lastFrame = SDL_GetTicksNS();
         return (float)((_lastFrame - before) / NanosecondsPerSecond);
+    }
+
+    /// <returns>Whether an event came before the deadline.</returns>
+    private static unsafe bool WaitForEvent(ulong due)
+    {
+        // The wait counts whole milliseconds, and the rest is slept. A negative count would wait for ever.
+        ulong now = SDL_GetTicksNS();
+        int milliseconds = now < due ? (int)((due - now) / NanosecondsPerMillisecond) : 0;
+        if (SDL_WaitEventTimeout(null, milliseconds))
+            return true;
+
+        now = SDL_GetTicksNS();
+        if (now < due)
+            SDL_DelayNS(due - now);
+        return false;
     }
 }

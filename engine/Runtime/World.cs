@@ -27,6 +27,9 @@ public sealed class World : IDisposable
     /// <summary>The drawable size in pixels.</summary>
     public Vector2Int ScreenSize { get; set; }
 
+    /// <summary>The game's word that its present screen may be drawn less often; see <see cref="Screen.IsCalm"/>.</summary>
+    public bool IsCalm { get; internal set; }
+
     /// <summary>Counts what is alive, for finding leaks.</summary>
     public Census Census => new(Graph.CountObjects(), Tweens.Count, Scheduler.Count);
 

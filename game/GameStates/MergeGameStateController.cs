@@ -143,11 +143,15 @@ public sealed class MergeGameStateController : GameStateController
         MController.BeginPlay(User.Entries);
         BonusEntryRoutine();
         ToggleUpgradeUnitButton(true);
+
+        // The board only breathes while nobody touches it; a fight moves on its own and is never calm.
+        Screen.IsCalm = true;
         return Task.CompletedTask;
     }
 
     protected override Task InternalDeactivateRoutine()
     {
+        Screen.IsCalm = false;
         m_playerController.EndPlay();
         ToggleUpgradeUnitButton(false);
         MyTheGameMode.EventOnNewEntry -= MyTheGameModeOnEventOnNewEntry;

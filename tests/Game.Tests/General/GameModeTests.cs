@@ -74,6 +74,22 @@ public class GameModeTests
         Assert.Same(cameras.MergeCam, rig.Live);
     }
 
+    [Fact]
+    public void Only_the_board_may_be_drawn_calmly_and_never_a_fight_or_its_result()
+    {
+        using var game = HeadlessGame.Start(s_player);
+        var seen = new List<bool> { game.Host.World.IsCalm };
+
+        game.StartFight();
+        seen.Add(game.Host.World.IsCalm);
+        game.EndFight(EFightResult.WIN);
+        seen.Add(game.Host.World.IsCalm);
+        game.LeaveResult();
+        seen.Add(game.Host.World.IsCalm);
+
+        Assert.Equal([true, false, false, true], seen);
+    }
+
     [Theory]
     [InlineData(-1, true, false)]
     [InlineData(0, true, true)]
