@@ -57,7 +57,7 @@ public sealed class UIResourceView : Component
 
     private void ShowAmount(int amount)
     {
-        Amount.Text = amount.ToText();
+        Amount.Text = amount.ToShortText();
         if (bPunchScaleAnimIsInProgress)
             return;
 

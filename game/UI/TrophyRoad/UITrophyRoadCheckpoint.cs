@@ -115,7 +115,7 @@ public sealed class UITrophyRoadCheckpoint : Component
 
     private async Task ShowReward(Item reward)
     {
-        RewardAmount.Text = reward.Amount.ToText();
+        RewardAmount.Text = reward.Amount.ToShortText();
         string address = TovrenaStatics.GetRewardSpritePath(reward);
         if (await Assets.LoadSpriteAsync(address, TheGameMode.GetCancellationToken()) is { } sprite)
             RewardIcon.Sprite = LoadedSpriteAsset = sprite;

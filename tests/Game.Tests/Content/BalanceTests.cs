@@ -23,29 +23,14 @@ public class BalanceTests
     [InlineData("FE_TWO")]
     [InlineData("FE_THREE")]
     [InlineData("FE_FOUR")]
-    public void A_merged_squad_beats_the_two_that_it_was_made_from(string id) => Assert.All(Enumerable.Range(0, 9), level =>
+    public void A_merged_squad_beats_the_two_that_it_was_made_from(string id)
     {
-        var units = new TableReader(EmbeddedFiles.Read).Read().AllUnits.Entries!
-            .Single(squad => squad.UID == id && squad.Level == level).Units!;
-        var both = new EnemyPresetData { Units = [.. units.Concat(units).Select(unit => new Item(unit) { MaxAmount = 100 })] };
-        using var duel = new Battle(new SavedGame(new Squad(id, level + 1, 2, 3)), both);
-        duel.Fight.Get<PickupController>()!.m_possiblePickups.Clear();
-        Battle.Kill(duel.Hero);
-
-        // The two stand as they would on a board: in formation, on neighbouring cells.
-        foreach (var (index, unit) in duel.Enemies.Index())
-        {
-            var cell = new Vector3(-Arena.CellSize * (index / units.Count), Arena.FrontLine, 0);
-            unit.Transform.Position = cell + new FightEntry().GetUnitPossOffset(index % units.Count, units.Count);
-        }
-
-        duel.Game.WaitFor(() => !duel.Game.IsFighting, "the duel", mostSeconds: 60);
-
-        Assert.Equal([WIN], duel.Results);
-    });
+        var squads = new TableReader(EmbeddedFiles.Read).Read().AllUnits.Entries!.Where(squad => squad.UID == id).ToList();
+        Assert.All(squads.SkipLast(1), squad => Duel(id, squad.Level, squad.Units!));
+    }
 
     [Fact]
-    public void No_price_or_reward_overflows_up_to_level_1000()
+    public void No_price_or_reward_overflows_up_to_level_1000_nor_a_reward_up_to_level_10000()
     {
         using var game = HeadlessGame.Start();
         var tables = Configs.I;
@@ -64,20 +49,48 @@ public class BalanceTests
             .. squads,
             .. Enumerable.Range(0, game.User.LockedCellsAmount + 1)
                 .Select(locks => (long)tables.UnlockCells.GetUnlockCost(locks).Amount),
-            .. Enumerable.Range(0, 10).Select(level => (long)tables.heroes.GetCost(level).Amount),
+            .. Enumerable.Range(0, tables.AllUnits.GetUnitMaxLevel(game.User.CurrentPlayerUnitId))
+                .Select(level => (long)tables.heroes.GetCost(level).Amount),
         ];
         Assert.All(amounts, amount => Assert.InRange(amount, 1, int.MaxValue / 100));
+
+        // Prices follow purchases, which a board stops long before, but a reward follows the level alone.
+        Assert.All(
+            Enumerable.Range(1, 10_000),
+            level => Assert.InRange((long)tables.AllLevels.GetFightReward(level, WIN).Amount * multiplier, 1, int.MaxValue));
     }
 
     [Fact]
     public void The_tables_hold_enough_unit_levels_for_the_hardest_level_against_a_full_board()
     {
-        var board = Grid2D.Area(default, new Vector2Int(5, 6)).Select(cell => new Squad("FE_ONE", 9, cell.X, cell.Y));
+        var tables = new TableReader(EmbeddedFiles.Read).Read().AllUnits;
+        int top = tables.Entries!.Where(squad => squad.UID == "FE_ONE").Max(squad => squad.Level);
+        var board = Grid2D.Area(default, new Vector2Int(5, 6)).Select(cell => new Squad("FE_ONE", top, cell.X, cell.Y));
 
         // The first level has the fewest enemies to spread the army's worth over. Running past the tables is logged as an error.
-        using var game = HeadlessGame.Start(new SavedGame([.. board]) { HeroLevel = 9, Fights = 10_000, Wins = 10_000 });
+        using var game =
+            HeadlessGame.Start(new SavedGame([.. board]) { HeroLevel = tables.GetUnitMaxLevel("U_HERO_ONE"), Fights = 10_000, Wins = 10_000 });
         game.StartFight();
 
         Assert.InRange(game.Enemies.Max(enemy => enemy.Level), 12, Configs.I.AllUnits.GetUnitMaxLevel("U_ONE"));
+    }
+
+    private static void Duel(string id, int level, List<Item> units)
+    {
+        var both = new EnemyPresetData { Units = [.. units.Concat(units).Select(unit => new Item(unit) { MaxAmount = 100 })] };
+        using var duel = new Battle(new SavedGame(new Squad(id, level + 1, 2, 3)), both);
+        duel.Fight.Get<PickupController>()!.m_possiblePickups.Clear();
+        Battle.Kill(duel.Hero);
+
+        // The two stand as they would on a board: in formation, on neighbouring cells.
+        foreach (var (index, unit) in duel.Enemies.Index())
+        {
+            var cell = new Vector3(-Arena.CellSize * (index / units.Count), Arena.FrontLine, 0);
+            unit.Transform.Position = cell + new FightEntry().GetUnitPossOffset(index % units.Count, units.Count);
+        }
+
+        duel.Game.WaitFor(() => !duel.Game.IsFighting, "the duel", mostSeconds: 60);
+
+        Assert.Equal([WIN], duel.Results);
     }
 }

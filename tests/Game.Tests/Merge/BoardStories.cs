@@ -1,3 +1,5 @@
+using Tovrena.Content;
+
 namespace Tovrena.Tests;
 
 public class BoardStories
@@ -54,11 +56,12 @@ public class BoardStories
     [Fact]
     public void Two_top_level_squads_merge_into_one()
     {
-        using var game = HeadlessGame.Start(new SavedGame(new Squad("FE_TWO", 9, 1, 1), new Squad("FE_TWO", 9, 2, 1)));
+        int top = new TableReader(EmbeddedFiles.Read).Read().AllUnits.Entries!.Where(squad => squad.UID == "FE_TWO").Max(squad => squad.Level);
+        using var game = HeadlessGame.Start(new SavedGame(new Squad("FE_TWO", top, 1, 1), new Squad("FE_TWO", top, 2, 1)));
 
         game.Drag(from: (1, 1), to: (2, 1));
 
-        Assert.Equal([new Squad("FE_TWO", 9, 2, 1)], game.Squads);
+        Assert.Equal([new Squad("FE_TWO", top, 2, 1)], game.Squads);
     }
 
     [Fact]

@@ -25,14 +25,15 @@ public class DamagedRecordStories
     private static string Units(string id, int level, int count = 1) =>
         string.Join(',', Enumerable.Repeat($$"""{"Type":"Unit","UID":"{{id}}","Amount":{{level}},"MaxAmount":100}""", count));
 
-    // A newcomer's first level has up to 5 rows of 4 and neither boss nor castle, and the pool is 1.3 times the army's worth.
-    // One unit at level 17 is worth 131,072, so 170,394 in all: 20 enemies, and the rest raises one to 14 and the others to 13.
+    // A newcomer's first level has up to 5 rows of 4 and neither boss nor castle, and the pool is 0.35 times the army's worth.
+    // One unit at level 21 is worth 2,097,152, so 734,003 in all: 20 enemies, and the rest raises three to 16 and the others
+    // to 15.
     [Theory]
-    [InlineData("U_ONE", 1000, 1, "U_ONE:13x19 U_ONE:14x1")] // beyond its top: at its top
+    [InlineData("U_ONE", 1000, 1, "U_ONE:15x17 U_ONE:16x3")] // beyond its top: at its top
     [InlineData("U_ONE", -7, 1, "U_ONE:0x1")] // below level 0: at level 0
-    [InlineData("U_GONE", 3, 1, "U_ONE:0x3")] // unknown: the army on the board, two knights, instead
-    [InlineData("TWO", 2, 1, "U_TWO:0x3 U_TWO:1x1")] // an old id without its prefix: worth 4, so 5 enemies in a row of 4
-    [InlineData("U_TWO", 17, 20_000, "U_TWO:17x20")] // so many that every enemy stands at its top level
+    [InlineData("U_GONE", 3, 1, "U_ONE:0x1")] // unknown: the army on the board, two knights, instead
+    [InlineData("TWO", 2, 1, "U_TWO:0x1")] // an old id without its prefix: worth 4, so one enemy
+    [InlineData("U_TWO", 17, 20_000, "U_TWO:21x20")] // so many that every enemy stands at its top level
     public void A_damaged_army_snapshot_still_sizes_a_level_within_the_tables(string id, int level, int count, string enemies)
     {
         using var game = HeadlessGame.Start(s_knights);
@@ -49,18 +50,18 @@ public class DamagedRecordStories
     }
 
     // Each enemy shows as id:level:size in percent:share of its damage. A replay is weakened to 0.85, a new level is not, and
-    // the new level of two knights is three level-0 knights.
+    // the new level of two knights is one level-0 knight.
     [Theory]
-    [InlineData("null", 1, "U_ONE:0:100:1x3", NewLevel)]
-    [InlineData("""{"Units":null},{"Units":[null]}""", 1, "U_ONE:0:100:1x3", NewLevel)]
-    [InlineData("""{"Units":[{"Type":"Unit","UID":"U_GONE","Amount":0,"MaxAmount":100}]}""", 1, "U_ONE:0:100:1x3", NewLevel)]
+    [InlineData("null", 1, "U_ONE:0:100:1x1", NewLevel)]
+    [InlineData("""{"Units":null},{"Units":[null]}""", 1, "U_ONE:0:100:1x1", NewLevel)]
+    [InlineData("""{"Units":[{"Type":"Unit","UID":"U_GONE","Amount":0,"MaxAmount":100}]}""", 1, "U_ONE:0:100:1x1", NewLevel)]
     [InlineData(
         """
         null,{"Units":[null,{"UID":"ONE","Amount":2,"MaxAmount":100},{"UID":"U_GONE"},{"UID":"U_TWO","Amount":99,"MaxAmount":99999}],
         "MFs":[{"attribute":2,"type":9,"value":5},{"attribute":2,"type":2,"value":0},{"attribute":2,"type":2,"value":0.5}]}
         """,
         1,
-        "U_ONE:2:100:0.425x1 U_TWO:17:420:0.425x1", // the largest boss is drawn at 420
+        "U_ONE:2:100:0.425x1 U_TWO:21:420:0.425x1", // the largest boss is drawn at 420
         "The stored level was damaged")]
     [InlineData(
         """

@@ -16,7 +16,7 @@ public class HeroStories
     [InlineData(Knight, 4, Riches, EState.UPGRADE, "SID_UPGRADE", 5)]
     [InlineData(Knight, 2, 0, EState.AD_UPGRADE, "SID_UPGRADE", 3)]
     [InlineData(Knight, 3, 0, EState.NOT_ENOUGH_RESS, "SID_UPGRADE", 3)]
-    [InlineData(Knight, 9, Riches, EState.MAX, "SID_MAX", 9)]
+    [InlineData(Knight, 13, Riches, EState.MAX, "SID_MAX", 13)]
     public void The_button_does_what_it_says_for_the_price_it_shows(
         string hero, int level, int money, EState state, string caption, int after)
     {

@@ -114,7 +114,8 @@ public class HudStories
     [Theory]
     [InlineData(0, 5, 2, "2 5")]
     [InlineData(100, 200, 4, "125 150 175 200")]
-    [InlineData(0, 16_777_217, 1, "16777217")] // more than a float holds exactly
+    [InlineData(0, 99_999, 1, "99999")]
+    [InlineData(0, 16_777_217, 1, "16.7M")] // more than a float holds exactly
     [InlineData(0, 9, 0, "9")]
     public void A_counter_shows_each_step_of_its_count(int from, int to, int steps, string expected)
     {

@@ -38,14 +38,29 @@ public sealed class Campaign(HeadlessGame game, Bot bot)
             throw new TimeoutException($"There is no way into the fight of level {record.Level}.");
 
         var fight = game.Fight!;
+        var squads = game.Allies.Where(unit => !unit.IsHero).ToList();
+        var enemies = game.Enemies.Where(unit => !unit.IsBoss && !unit.IsCastle).ToList();
+        record = record with
+        {
+            ArmyWorth = squads.Sum(Worth),
+            EnemyWorth = enemies.Sum(Worth),
+            TopEnemyLevel = enemies.Select(unit => unit.Level).DefaultIfEmpty().Max(),
+        };
         var result = bot.PlayFight();
         if (result == EFightResult.NONE)
             throw new TimeoutException($"The fight of level {record.Level} does not end.");
 
         bot.CollectReward();
-        var (toys, enemies) = fight.initialUnitsAmount;
-        return record with { Toys = toys, Enemies = enemies, IsWon = result == EFightResult.WIN, Seconds = fight.ElapsedTime };
+        var (toys, enemyCount) = fight.initialUnitsAmount;
+        return record with { Toys = toys, Enemies = enemyCount, IsWon = result == EFightResult.WIN, Seconds = fight.ElapsedTime };
     }
+
+    /// <summary>The share of fights won on each span of that many levels, the first level being 1.</summary>
+    public IEnumerable<(int First, int Last, float Share)> WinsBySpan(int span) =>
+        Fights.GroupBy(fight => (fight.Level - 1) / span).OrderBy(group => group.Key).Select(group =>
+            (group.Key * span + 1, (group.Key + 1) * span, group.Count(fight => fight.IsWon) / (float)group.Count()));
+
+    private static long Worth(FightUnit unit) => 1L << Math.Min(unit.Level, 62);
 
     private int LongestRun(Func<FightRecord, bool> holds)
     {

@@ -1,10 +1,13 @@
 using Newtonsoft.Json;
+using Tovrena.Desktop;
 
 namespace Tovrena.Playtest;
 
 /// <summary>Lets the bot play from a new profile, and prints every fight and the campaign's figures.</summary>
 public static class CampaignVerb
 {
+    private const int SpanLevels = 40;
+
     public static int Run(Options options)
     {
         using var game = HeadlessGame.Start(seed: options.Number("--seed", 1));
@@ -12,7 +15,8 @@ public static class CampaignVerb
         var start = game.Host.Clock.GetUtcNow();
         bool isStuck = false;
 
-        Console.WriteLine("level  bought    money  hero  locks  toys  enemies  seconds  result  squads by level");
+        Console.WriteLine(
+            "level  bought    money  hero  locks  toys  enemies  seconds  result     worth  enemy worth  top  squads by level");
         try
         {
             campaign.Play(options.Number("--levels", 40), Print);
@@ -23,11 +27,18 @@ public static class CampaignVerb
             isStuck = true;
         }
 
+        if (options.Text("--keep") is { } folder)
+            Keep(game, folder);
+
         var errors = game.Host.TakeErrors();
         foreach (string error in errors.Distinct())
             Console.Error.WriteLine($"error: {error}");
 
         Console.WriteLine($"{game.Host.Clock.GetUtcNow() - start:hh\\:mm\\:ss} of play");
+
+        // A wall shows as one span far below the others.
+        Console.WriteLine("won by span: " + string.Join(
+            "  ", campaign.WinsBySpan(SpanLevels).Select(span => $"{span.First}-{span.Last} {span.Share:0%}")));
         Console.WriteLine(JsonConvert.SerializeObject(new
         {
             level = campaign.Fights.LastOrDefault(fight => fight.IsWon)?.Level ?? 0,
@@ -42,12 +53,23 @@ public static class CampaignVerb
         return isStuck || errors.Count > 0 ? 1 : 0;
     }
 
+    // The game's own folder under that one, so that the window can go on from where the bot stopped.
+    private static void Keep(HeadlessGame game, string folder)
+    {
+        game.Run(1);
+        string gameFolder = Path.Combine(folder, "Tovrena");
+        Directory.CreateDirectory(gameFolder);
+        using var file = File.Create(Path.Combine(gameFolder, PreferenceFile.FileName));
+        PreferenceJson.Write(file, game.Host.Stored.Values);
+    }
+
     private static void Print(FightRecord fight)
     {
         var kinds = fight.Squads.GroupBy(squad => squad.Id).OrderBy(kind => kind.Key)
             .Select(kind => $"{kind.Key} {string.Join(',', kind.Select(squad => squad.Level).OrderDescending())}");
         Console.WriteLine(
             $"{fight.Level,5} {fight.Purchases,7} {fight.Money,8} {fight.HeroLevel,5} {fight.LockedCells,6} {fight.Toys,5} " +
-            $"{fight.Enemies,8} {fight.Seconds,8:0.0}  {(fight.IsWon ? "won" : "lost"),-6}  {string.Join("  ", kinds)}");
+            $"{fight.Enemies,8} {fight.Seconds,8:0.0}  {(fight.IsWon ? "won" : "lost"),-6} {fight.ArmyWorth,9} " +
+            $"{fight.EnemyWorth,12} {fight.TopEnemyLevel,4}  {string.Join("  ", kinds)}");
     }
 }

@@ -5,6 +5,11 @@ public sealed record FightRecord(int Level, int Purchases, int Money, int HeroLe
 {
     public int Toys { get; init; }
     public int Enemies { get; init; }
+
+    /// <summary>What the squads and the ordinary enemies were worth at the start, a unit of level L counting 2^L.</summary>
+    public long ArmyWorth { get; init; }
+    public long EnemyWorth { get; init; }
+    public int TopEnemyLevel { get; init; }
     public bool IsWon { get; init; }
     public float Seconds { get; init; }
 }

@@ -61,7 +61,7 @@ internal sealed partial class Inspector
     private void InspectBoardScreen()
     {
         var ui = game.Mode.UI;
-        ExpectSame("The coin counter is wrong", game.Money.ToText(), ui.ResourceView.Amount.Text);
+        ExpectSame("The coin counter is wrong", game.Money.ToShortText(), ui.ResourceView.Amount.Text);
         Expect(ui.Merge.AddUnitButton.Owner.ActiveInHierarchy != _view.IsHeroView, "The bottom bar is out of turn.");
         Expect(game.Find<UISettingsButton>().IsActiveAndEnabled != _view.IsHeroView, "The settings button is out of turn.");
         Expect(Scene.Find<Hints>()?.CurrentActiveHint is null or < Hints.EHint.HERO_MOVE, "A fight's hint shows on the board.");

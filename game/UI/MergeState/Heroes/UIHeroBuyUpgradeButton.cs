@@ -95,7 +95,7 @@ public sealed class UIHeroBuyUpgradeButton : UIButtonClick
     private void RefreshCost(Item? a_cost)
     {
         if (a_cost is not null)
-            m_upgradeCost.Text = a_cost.Amount.ToText();
+            m_upgradeCost.Text = a_cost.Amount.ToShortText();
     }
 
     private static bool HasUnit(UnitData a_data, ref Item? o_item)

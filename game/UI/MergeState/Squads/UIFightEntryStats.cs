@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tovrena;
 
 /// <summary>The health, damage, level and head count of a squad or a hero.</summary>
@@ -25,8 +23,8 @@ public sealed class UIFightEntryStats : Component
         if (a_uData is null)
             return;
 
-        m_healthValue.Text = a_uData.GetAttributeValue(Attribute.EType.HEALTH).ToString(CultureInfo.CurrentCulture);
-        m_damageValue.Text = a_uData.GetAttributeValue(Attribute.EType.DAMAGE).ToString(CultureInfo.CurrentCulture);
+        m_healthValue.Text = a_uData.GetAttributeValue(Attribute.EType.HEALTH).ToShortText();
+        m_damageValue.Text = a_uData.GetAttributeValue(Attribute.EType.DAMAGE).ToShortText();
         m_damageIcon.Sprite = m_damageIcons.GetSafe(a_uData.GetAttributeValue(Attribute.EType.RANGE) >= RangedFrom ? 1 : 0);
         m_entryLevel.Text = $"{Locale.GetText("SID_LVL")} {(a_level + 1).ToText()}";
         m_unitsAmount.Text = $"x{a_unitsAmount.ToText()}";
