@@ -1,3 +1,5 @@
+using static Tovrena.FightController;
+
 namespace Tovrena.Playtest;
 
 // Spending money and arranging the army between fights.
@@ -68,8 +70,11 @@ public sealed partial class Bot
         if (wantsHero && HeroPrice <= game.Money)
             return VisitHero();
 
-        // Whoever saves up still treats the army to one squad.
-        bool isSaving = !isFirst && (wantsCell || (wantsHero && HeroPrice is not null));
+        // Whoever saves up still treats the army to one squad, and a level that was just lost comes again: stuck on it, a
+        // player spends on squads rather than saving up.
+        bool hasJustLost =
+            (EFightResult)Persistence.GetEncrypted(Constants.SaveKeys.PrevFightResult, 0) == EFightResult.LOSE;
+        bool isSaving = !isFirst && !hasJustLost && (wantsCell || (wantsHero && HeroPrice is not null));
         return !isSaving && FreeCells > 0 && TovrenaStatics.UserHasResForUnitFromButton()
             && TryPress(game.Mode.UI.Merge.AddUnitButton.Owner);
     }
