@@ -32,6 +32,9 @@ internal sealed record Honours(int Rank)
     /// <summary>Multiplies the toy's own detail, so that its honours cost few more triangles than they add.</summary>
     public double Detail => 1 - Rank * DetailLostPerRank;
 
+    // In a throng, where toys are drawn coarse, only the cloth, the pole and the halo's ring still read: the trim is left to
+    // the fine mesh, so that a crowd of high levels costs the renderer little more than one of low levels.
+
     /// <summary>A banner on a pole by the left shoulder, flying outwards; a pair of them higher up the ladder.</summary>
     /// <param name="shoulder">Where the pole meets the toy, on its left.</param>
     /// <param name="height">How far the pole rises above that point.</param>
@@ -49,18 +52,18 @@ internal sealed record Honours(int Rank)
             flag.Gloss = Metal;
             flag.Cylinder(Gold, (0, 0, height / 2), 0.07, height);
             if (Rank >= JewelsFrom)
-                flag.Ball(Aqua, (0, 0, height + 0.08), (0.16, 0.16, 0.24)).Gloss(1);
+                flag.Ball(Aqua, (0, 0, height + 0.08), (0.16, 0.16, 0.24)).Gloss(1).Fine();
             else if (royal)
-                flag.Star(Gold, (0, 0, height + 0.1), 0.3, 0.08).Turn(x: 90);
+                flag.Star(Gold, (0, 0, height + 0.1), 0.3, 0.08).Turn(x: 90).Fine();
             else
-                flag.Ball(Gold, (0, 0, height + 0.04), 0.14);
+                flag.Ball(Gold, (0, 0, height + 0.04), 0.14).Fine();
 
             // The cloth faces the front, so that it reads against the floor from the camera.
             (double, double)[] swallowtail =
                 [(0, 0), (-width, 0), (-width * 0.8, -drop * 0.55), (-width, -drop), (0, -drop - 0.06)];
             flag.Prism(cloth, (-0.03, 0, top), 0.04, swallowtail).Gloss(0.15).Turn(x: 90);
             if (royal)
-                flag.Box(Gold, (-width / 2, 0, top + 0.02), (width + 0.08, 0.07, 0.07), 0.02);
+                flag.Box(Gold, (-width / 2, 0, top + 0.02), (width + 0.08, 0.07, 0.07), 0.02).Fine();
         }).Turn(y: 10);
         if (Rank >= TwinBannersFrom)
             banner.Mirror();
@@ -81,11 +84,11 @@ internal sealed record Honours(int Rank)
             if (Rank >= JewelsFrom)
             {
                 halo.Ball(Aqua, (0, width / 2, 0), 0.11).Turn(x: -10).Around(5).Gloss(1).Detail(0.7).Fine();
-                halo.Star(Lemon, (width * 0.78, 0.05, -0.3), 0.24, 0.04, points: 4, inner: 0.35).Turn(x: 90).Mirror();
+                halo.Star(Lemon, (width * 0.78, 0.05, -0.3), 0.24, 0.04, points: 4, inner: 0.35).Turn(x: 90).Mirror().Fine();
             }
 
             if (Rank >= StarFrom)
-                halo.Star(Gold, (0, 0, 0.26), 0.4, 0.08).Turn(x: 90);
+                halo.Star(Gold, (0, 0, 0.26), 0.4, 0.08).Turn(x: 90).Fine();
         });
     }
 
