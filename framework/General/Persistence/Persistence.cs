@@ -113,7 +113,15 @@ public static partial class Persistence
         string json = lookUp(key, "");
         if (json.Length == 0 && lookUp(key + ScrambledSuffix, "") is { Length: > 0 } scrambled)
             json = XOREncryption.Decrypt(scrambled, cryptoKey());
-        return json.Length == 0 ? defaultValue : JsonConvert.DeserializeObject<T>(json, JsonSettings) ?? defaultValue;
+        if (json.Length == 0)
+            return defaultValue;
+
+        // Text unscrambled with a wrong key can come out as a bare comment, which reads as no value at all. Only a stored
+        // null may read as null, or that damage would pass for a record that was never saved.
+        var value = JsonConvert.DeserializeObject<T>(json, JsonSettings);
+        if (value is null && json.Trim() != "null")
+            throw new FormatException("the record holds no value");
+        return value ?? defaultValue;
     }
 
     /// <summary>Takes the record from the last good copy, along with the key that that copy was scrambled with.</summary>

@@ -29,6 +29,7 @@ public sealed class DamagedRecordTests : IDisposable
     [InlineData("a profile that is not Base64")]
     [InlineData("a profile that decodes to a list")]
     [InlineData("a profile with a level too large for its field")]
+    [InlineData("a profile that is only a comment")]
     [InlineData("a changed install key")]
     [InlineData("no install key")]
     [InlineData("no main file")]
@@ -168,6 +169,7 @@ public sealed class DamagedRecordTests : IDisposable
             "a profile that decodes to a list" => ($"{Profile}_cr", XOREncryption.Encrypt("[5]", cryptoKey)),
             "a profile with a level too large for its field" => ($"{Profile}_cr",
                 XOREncryption.Encrypt(profile.Replace("\"CurrentLevel\":5", "\"CurrentLevel\":5000000000"), cryptoKey)),
+            "a profile that is only a comment" => ($"{Profile}_cr", XOREncryption.Encrypt("//{\"CurrentLevel\":5}", cryptoKey)),
             "a changed install key" => (InstallKey, $"{(installKey[0] == 'a' ? 'b' : 'a')}{installKey[1..]}"),
             "no install key" => (InstallKey, (string?)null),
             _ => throw new ArgumentException(damage),
