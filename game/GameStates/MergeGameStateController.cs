@@ -26,8 +26,10 @@ public sealed class MergeGameStateController : GameStateController
     public MergePlayerController PlayerController => m_playerController;
     public bool HasSquads => MController.GetAllMergeEntries() is [_, ..];
 
-    /// <summary>Whether a new squad would find a cell; the gift holds its own.</summary>
-    public bool HasRoom => MController.MGrid.HasPlace();
+    /// <summary>
+    /// Whether a new squad would find a cell; the gift holds its own, and a squad in hand takes a cell back when dropped.
+    /// </summary>
+    public bool HasRoom => MController.MGrid.GetFreeCellsAmount() > MController.SquadsInHand() && MController.MGrid.HasPlace();
 
     private UserController User => MyTheGameMode.User;
 

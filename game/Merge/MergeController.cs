@@ -62,6 +62,10 @@ public sealed class MergeController : Component
 
     public List<MergeEntry>? GetAllMergeEntries() => DraggableParent?.ChildrenWith<MergeEntry>();
 
+    /// <summary>Squads picked up from the board, which hold no cell until they are dropped.</summary>
+    public int SquadsInHand() =>
+        GetAllMergeEntries()?.Count(entry => entry.Get<GridObject>() is { } held && MGrid.Get(held.CurrentGridPos) != held) ?? 0;
+
     public void RefreshTeamVisual()
     {
         foreach (var entry in DraggableParent.ChildrenWith<MergeEntry>())

@@ -99,8 +99,10 @@ public class PanelStories
         Assert.Equal(Enumerable.Repeat(("FE_ONE", 1), squads), game.Squads.Select(squad => (squad.Id, squad.Level)));
     }
 
-    [Fact]
-    public void No_squad_is_offered_for_a_merge_when_the_board_fills_up_before_the_offer()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // a squad held up when the offer falls due has left its cell only for the drop
+    public void No_squad_is_offered_for_a_merge_when_the_board_fills_up_before_the_offer(bool bSquadInHand)
     {
         var pairAndKnown = new[] { new Squad("FE_ONE", 0, 0, 0), new Squad("FE_ONE", 0, 1, 0), new Squad("FE_ONE", 1, 2, 0) };
         var rest = Grid2D.Area(default, new Vector2Int(5, 6)).Where(cell => cell.Y > 0 || cell.X > 2)
@@ -110,6 +112,17 @@ public class PanelStories
         game.Drag(from: (0, 0), to: (1, 0));
         game.Press<UIAddUnitButton>();
         Assert.Equal(30, game.Squads.Count);
+        if (bSquadInHand)
+        {
+            var held = game.PixelOf((3, 3));
+            game.Host.Send(new InputEvent.PointerPressed(held));
+            game.Host.Step(2);
+            game.Host.Send(new InputEvent.PointerMoved(held + new Vector2(40, 0)));
+            game.Run(2);
+            Assert.Equal(1, game.Board.MGrid.GetFreeCellsAmount());
+            game.Host.Send(new InputEvent.PointerMoved(held), new InputEvent.PointerReleased(held));
+            game.Host.Step(2);
+        }
 
         Assert.False(game.Offers(game.Mode.UI.Merge.unitADd.m_button));
         Assert.True(game.Offers<UIFightButton>());
