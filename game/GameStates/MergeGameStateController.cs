@@ -26,10 +26,8 @@ public sealed class MergeGameStateController : GameStateController
     public MergePlayerController PlayerController => m_playerController;
     public bool HasSquads => MController.GetAllMergeEntries() is [_, ..];
 
-    /// <summary>
-    /// Whether a new squad would find a cell; the gift holds its own, and a squad in hand takes a cell back when dropped.
-    /// </summary>
-    public bool HasRoom => MController.MGrid.GetFreeCellsAmount() > MController.SquadsInHand() && MController.MGrid.HasPlace();
+    /// <summary>Whether a new squad would find a cell; the gift and a squad in hand each hold their own.</summary>
+    public bool HasRoom => MController.MGrid.HasRoomFor(1);
 
     private UserController User => MyTheGameMode.User;
 
@@ -80,8 +78,9 @@ public sealed class MergeGameStateController : GameStateController
         var aim = BonusEntry.IsAlive() ? BonusEntry.GridObject.CurrentGridPos : s_newSquadCell;
         ToggleBonusUnitEntry(false);
 
-        // Two squads come a level lower, so one that fits alone comes at the full level and is worth the same.
-        int amount = Math.Min(InAmount, MController.MGrid.GetFreeCellsAmount());
+        // Two squads come a level lower, so one that fits alone comes at the full level and is worth the same. The amount
+        // comes from a stored counter, so the board's room bounds it.
+        int amount = Enumerable.Range(1, Math.Max(0, InAmount)).TakeWhile(MController.MGrid.HasRoomFor).Count();
         for (int i = 0; i < amount; i++)
         {
             if (GetNewBonusEntry(amount == 1 ? 0 : -1) is not { } entry)
@@ -174,7 +173,7 @@ public sealed class MergeGameStateController : GameStateController
     }
 
     private bool AreBonusEntryShowConditionsMet() =>
-        TovrenaStatics.PlayerTotalCombats() > 1 && MController.MGrid.GetFreeCellsAmount() > 1;
+        TovrenaStatics.PlayerTotalCombats() > 1 && MController.MGrid.HasRoomFor(2);
 
     private void ToggleBonusUnitEntry(bool bEnable)
     {

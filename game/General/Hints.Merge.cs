@@ -49,7 +49,7 @@ public sealed partial class Hints
         var hint = IsHintDone(EHint.BUY_UNIT) ? EHint.BUY_UNIT_2 : EHint.BUY_UNIT;
 
         // On a full board no purchase could ever end the hint.
-        bool isBoardFull = TheGameMode.CurrentMerge?.MController.MGrid.GetFreeCellsAmount() == 0;
+        bool isBoardFull = TheGameMode.CurrentMerge?.MController.MGrid.HasRoomFor(1) == false;
         if (IsHintDone(hint) || isBoardFull || !TovrenaStatics.UserHasResForUnitFromButton())
             return false;
 

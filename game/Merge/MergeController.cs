@@ -62,10 +62,6 @@ public sealed class MergeController : Component
 
     public List<MergeEntry>? GetAllMergeEntries() => DraggableParent?.ChildrenWith<MergeEntry>();
 
-    /// <summary>Squads picked up from the board, which hold no cell until they are dropped.</summary>
-    public int SquadsInHand() =>
-        GetAllMergeEntries()?.Count(entry => entry.Get<GridObject>() is { } held && MGrid.Get(held.CurrentGridPos) != held) ?? 0;
-
     public void RefreshTeamVisual()
     {
         foreach (var entry in DraggableParent.ChildrenWith<MergeEntry>())
@@ -117,7 +113,7 @@ public sealed class MergeController : Component
 
     private bool AddEntryInternal(FightEntryData? InData, Vector2Int InGridPos)
     {
-        if (InData is null || !MGrid.HasPlace())
+        if (InData is null || !MGrid.HasRoomFor(1))
             return false;
 
         var squad = MergeUnitPrefab.Instantiate(DraggableParent);
@@ -144,9 +140,10 @@ public sealed class MergeController : Component
             OnEndDrag(GO);
     }
 
+    // The lifted object keeps its cell until it lands, so that nothing placed meanwhile takes its way back.
     private void OnStartDrag(SceneObject GO)
     {
-        if (!MGrid.Remove(GO))
+        if (GO.Get<GridObject>() is not { } held || MGrid.Get(held.CurrentGridPos) != held)
             Log.Error("Dragging object from nowhere!", GO);
 
         MPVisuals.ToggleOnDragIndication(true, GO.Get<MergeEntry>(), DraggableParent);
@@ -156,9 +153,10 @@ public sealed class MergeController : Component
 
     private void OnEndDrag(SceneObject GO)
     {
-        if (MGrid.Get(MGrid.WorldToGrid(GO.Transform.Position)) is not { bStatic: false } occupant)
+        var occupant = MGrid.Get(MGrid.WorldToGrid(GO.Transform.Position));
+        if (occupant is null or { bStatic: true } || occupant.Owner == GO)
         {
-            MGrid.Emplace(GO);
+            MGrid.Drop(GO);
         }
         else if (!Merge(GO, occupant.Owner))
         {
@@ -196,6 +194,7 @@ public sealed class MergeController : Component
         ToggleSubsToDragEntry(GO.Get<DragAndDrop>(), false);
         if (GO.GetBelow<FightEntry>() is { } squad)
             User.RemoveEntry(squad.Pos);
+        MGrid.Remove(GO);
         Discard(GO);
     }
 

@@ -46,6 +46,12 @@ public sealed class MergeGrid : Component
 
     public bool HasPlace() => Grid2D.GetNearestFreeCell(Vector2.Zero, true, RoomSearchDepth) != Constants.Grid.NonValidPos;
 
+    /// <summary>
+    /// Whether that many new squads would each find a cell. A squad in hand still holds its cell, so it is never counted
+    /// as room.
+    /// </summary>
+    public bool HasRoomFor(int InSquads) => InSquads <= 0 || (GetFreeCellsAmount() >= InSquads && HasPlace());
+
     public bool HasPlace(SceneObject? GO) => HasPlace(GO?.Get<GridObject>());
 
     public bool HasPlace(GridObject? GObject) =>
@@ -77,6 +83,16 @@ public sealed class MergeGrid : Component
 
         Log.Error("Unable to place Object on the map!");
         return false;
+    }
+
+    /// <summary>
+    /// Lets go of an object in hand over the cell beneath it. The cell that it held meanwhile takes it back when that cell
+    /// cannot.
+    /// </summary>
+    public bool Drop(SceneObject GO)
+    {
+        Remove(GO);
+        return Emplace(GO);
     }
 
     public bool InternalResetPos(GridObject GObject)

@@ -65,6 +65,53 @@ public class BoardStories
     }
 
     [Fact]
+    public void A_merge_on_a_full_board_has_freed_a_cell_by_the_time_its_squad_is_announced()
+    {
+        using var game = HeadlessGame.Start(new SavedGame(FullBoard));
+        bool? hadRoom = null;
+        game.Mode.EventOnNewEntry += (_, _, _) => hadRoom = game.Mode.MergeStateCtr!.HasRoom;
+
+        game.Drag(from: (0, 0), to: (1, 0));
+
+        Assert.True(hadRoom);
+        Assert.Equal(29, game.Squads.Count);
+    }
+
+    [Fact]
+    public void A_squad_in_hand_keeps_its_cell_from_squads_placed_meanwhile()
+    {
+        var board = FullBoard.Where(squad => squad.Cell != (0, 5)).ToArray();
+        using var game = HeadlessGame.Start(new SavedGame(board) { Money = 1_000_000 });
+        var merge = game.Mode.MergeStateCtr!;
+
+        // Held over the floor, from the very cell at which bought squads are aimed.
+        game.Host.Send(new InputEvent.PointerPressed(game.PixelOf((2, 2))), new InputEvent.PointerMoved(game.PixelOf((2, 8))));
+        Assert.Equal((true, false), (merge.HasRoom, game.Board.MGrid.HasRoomFor(2)));
+        merge.BuyEntry();
+        int paid = game.Money;
+        merge.BuyEntry();
+        game.Run(0.5f);
+        Assert.Equal(paid, game.Money);
+        Assert.Equal(Locale.GetText("SID_NO_GRID_SPACE_AVAILABLE"), game.Find<UIPopupMessage>().Description.Text);
+
+        game.Host.Send(new InputEvent.PointerReleased(game.PixelOf((2, 8))));
+        Assert.Equal(30, game.Squads.DistinctBy(squad => squad.Cell).Count());
+        Assert.Contains(game.Squads, squad => squad.Cell == (0, 5));
+        AssertEachStandsOnItsCell(game);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void The_gift_comes_only_with_room_for_itself_and_one_squad(int freeCells, bool shown)
+    {
+        var board = FullBoard.Skip(freeCells).ToArray();
+        using var game = HeadlessGame.Start(new SavedGame(board) { Fights = 2 });
+
+        Assert.Equal(shown, Scene.Find<UnitBonusEntry>() is { Owner.ActiveSelf: true });
+    }
+
+    [Fact]
     public void Pairs_are_marked_and_a_drag_marks_only_its_partners()
     {
         using var game = HeadlessGame.Start(new SavedGame(

@@ -101,7 +101,7 @@ public class PanelStories
 
     [Theory]
     [InlineData(false)]
-    [InlineData(true)] // a squad held up when the offer falls due has left its cell only for the drop
+    [InlineData(true)] // a squad held up when the offer falls due keeps its cell for the drop
     public void No_squad_is_offered_for_a_merge_when_the_board_fills_up_before_the_offer(bool bSquadInHand)
     {
         var pairAndKnown = new[] { new Squad("FE_ONE", 0, 0, 0), new Squad("FE_ONE", 0, 1, 0), new Squad("FE_ONE", 1, 2, 0) };
@@ -119,7 +119,7 @@ public class PanelStories
             game.Host.Step(2);
             game.Host.Send(new InputEvent.PointerMoved(held + new Vector2(40, 0)));
             game.Run(2);
-            Assert.Equal(1, game.Board.MGrid.GetFreeCellsAmount());
+            Assert.False(game.Board.MGrid.HasRoomFor(1));
             game.Host.Send(new InputEvent.PointerMoved(held), new InputEvent.PointerReleased(held));
             game.Host.Step(2);
         }

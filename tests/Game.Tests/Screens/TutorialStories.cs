@@ -104,6 +104,17 @@ public class TutorialStories
         game.StartFight();
     }
 
+    [Theory]
+    [InlineData(1, EHint.BUY_UNIT)]
+    [InlineData(0, EHint.MERGE_UNIT)] // no squad bought could land
+    public void The_buy_hint_waits_for_room_on_the_board(int freeCells, EHint expected)
+    {
+        var board = Grid2D.Area(default, new Vector2Int(5, 6)).Skip(freeCells).Select(cell => new Squad("FE_ONE", 0, cell.X, cell.Y));
+        using var game = HeadlessGame.Start(new SavedGame([.. board]) { Money = 5000, PendingHints = Enum.GetValues<EHint>() });
+
+        Assert.Equal(expected, game.Find<Hints>().CurrentActiveHint);
+    }
+
     private static HeadlessGame AwaitingFightHint(EHint hint)
     {
         var game = HeadlessGame.Start(Observations.Player with { Fights = 1, PendingHints = [hint, EHint.ALL_FIGHT] });

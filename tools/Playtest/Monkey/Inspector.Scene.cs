@@ -7,15 +7,15 @@ internal sealed partial class Inspector
 
     private (World World, bool IsOnBoard, bool IsFighting, bool IsHeroView) _view;
     private float _secondsInView;
-    private bool _isDragging;
+    private SceneObject? _dragged;
 
     private void TrackView()
     {
         var view = (game.Host.World, game.IsOnBoard, game.IsFighting, game.Mode.UI.Merge.m_mergeHero.Owner.ActiveSelf);
         if (view.World != _view.World)
         {
-            _isDragging = false;
-            game.Mode.EventOnDrag += (_, stage) => _isDragging = stage == DragAndDrop.EDragEvent.START;
+            _dragged = null;
+            game.Mode.EventOnDrag += (dragged, stage) => _dragged = stage == DragAndDrop.EDragEvent.START ? dragged : null;
         }
 
         if (view.IsFighting && !_view.IsFighting)

@@ -67,10 +67,9 @@ internal sealed partial class Inspector(HeadlessGame game, MonkeyReport report)
 
         var placed = grid.Grid2D.AllCells().Select(grid.Get).OfType<GridObject>().Where(piece => !piece.bStatic).ToList();
         Expect(placed.TrueForAll(pieces.Contains), "The grid holds something that is not on the board.");
-        Expect(placed.TrueForAll(piece => piece.Transform.Position == grid.GridToWorld(piece.CurrentGridPos)),
+        Expect(placed.TrueForAll(piece => piece.Owner == _dragged || piece.Transform.Position == grid.GridToWorld(piece.CurrentGridPos)),
             "A squad stands off its cell.");
-        Expect(pieces.Count - placed.Count == (_isDragging ? 1 : 0),
-            "The grid lacks a squad that is not being dragged.");
+        Expect(pieces.Count == placed.Count, "The grid lacks a squad, or keeps none for the one in hand.");
     }
 
     private void Expect(bool holds, string otherwise)
