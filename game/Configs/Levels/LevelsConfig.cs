@@ -76,12 +76,15 @@ public sealed partial class LevelsConfig
         return level;
     }
 
-    /// <summary>The whole enemy pool, unit by unit; the generator itself makes only the units that its presets take.</summary>
-    public List<Item> BaseUnits(List<Item> a_units, float a_difficultyCoef) =>
-    [
-        .. PoolKinds(a_units, a_difficultyCoef)
-            .SelectMany(kind => Enumerable.Range(0, (int)Math.Min(kind.Count, int.MaxValue)).Select(_ => Enemy(kind.Id))),
-    ];
+    /// <summary>
+    /// The enemy pool, unit by unit, in the order the ids come. Like the generator, it makes no more units than a level's
+    /// rows can take: a larger pool, which a stored army can make worth millions, gives a random draw of that many in its mix.
+    /// </summary>
+    public List<Item> BaseUnits(List<Item> a_units, float a_difficultyCoef)
+    {
+        var kinds = PoolKinds(a_units, a_difficultyCoef);
+        return Draw(kinds, (int)Math.Min(kinds.Sum(kind => kind.Count), MostLevelUnits()));
+    }
 
     /// <summary>Removes surplus units at random and spreads their worth over the rest as levels.</summary>
     public void UpgradeUnitsRoutine(List<Item>? InUnits, int InRedundantAmount)
@@ -255,6 +258,9 @@ public sealed partial class LevelsConfig
             unit.Amount++;
         }
     }
+
+    private long MostLevelUnits() =>
+        (long)Math.Max(0, PresetsRange.Y) * Math.Max(1, Math.Max(UnitsInPresetsRange.X, UnitsInPresetsRange.Y));
 
     private static int Clamp(int InValue, Vector2Int InRange) => InValue < InRange.X ? InRange.X : Math.Min(InValue, InRange.Y);
 

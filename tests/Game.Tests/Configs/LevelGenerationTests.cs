@@ -17,33 +17,57 @@ public class LevelGenerationTests
     private static List<Item> Units(string id, int level, int count) =>
         [.. Enumerable.Range(0, count).Select(_ => new Item("Unit", id, level, 100))];
 
+    private static List<Item> Army(string units) =>
+    [
+        .. units.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(kind => kind.Split(':', 'x'))
+            .SelectMany(kind => Units(kind[0], int.Parse(kind[1]), int.Parse(kind[2]))),
+    ];
+
+    private static string Describe(IEnumerable<Item> units) =>
+        string.Join(' ', units.CountBy(unit => (unit.UID, unit.Amount)).Select(kind => $"{kind.Key.UID}:{kind.Key.Amount}x{kind.Value}"));
+
+    // The worth of an army or of a level counts a unit of level L as 2^L units of level 0. Rows take 4, and 1 to 4 rows.
     [Theory]
-    [InlineData(2, 12, 2)]
-    [InlineData(5, 21, 4)]
-    public void The_pool_is_the_armys_worth_times_the_difficulty(int heroLevel, int ones, int twos)
+    [InlineData("U_ONE:0x21", 0, 0, "4 4 4 4", 21)] // what no row has room for becomes levels
+    [InlineData("U_ONE:0x16", 0, 0, "4 4 4 4", 16)]
+    [InlineData("U_ONE:0x2", 0, 0, "2", 2)]
+    [InlineData("", 0, 0, "0", 0)]
+    [InlineData("U_ONE:2x3 U_TWO:0x2", 0.03125f, 2, "4 4 4", 14)] // 1.03125 times 12 and 2
+    [InlineData("U_ONE:2x3 U_TWO:0x2", 0, 3, "4 4 4", 14)]
+    [InlineData("U_ONE:2x3 U_TWO:0x2", 0, 4, "4 4 4 4", 22)] // the first hero level that adds 0.15 a level: 1.6 times
+    [InlineData("U_ONE:2x3 U_TWO:0x2", 0.03125f, 5, "4 4 4 4", 25)] // 1.78125 times: 21 and 4
+    public void A_level_holds_the_armys_worth_times_the_difficulty_in_rows(
+        string army,
+        float difficulty,
+        int heroLevel,
+        string rows,
+        int worth)
     {
         using var game = HeadlessGame.Start(new SavedGame(s_knights) { HeroLevel = heroLevel });
 
-        var pool = Levels().BaseUnits([.. Units("U_ONE", 2, 3), .. Units("U_TWO", 0, 2)], 0.03125f);
+        var presets = Levels().GenerateFightLevel(new LevelGenerationInfo(1, Army(army), difficulty)).Presets;
 
-        Assert.Equal(
-            [("U_ONE", 0, ones), ("U_TWO", 0, twos)],
-            pool.CountBy(unit => (unit.UID!, unit.Amount)).Select(c => (c.Key.Item1, c.Key.Amount, c.Value)));
+        var enemies = presets.SelectMany(preset => preset.Units).ToList();
+        Assert.Equal(rows, string.Join(' ', presets.Select(preset => preset.Units.Count)));
+        Assert.Equal(worth, enemies.Sum(unit => 1 << unit.Amount));
+        Assert.All(enemies, unit => Assert.InRange(unit.Amount, 0, Configs.I.AllUnits.GetUnitMaxLevel(unit.UID)));
+        Assert.Equal(Army(army).Select(unit => unit.UID).Distinct(), enemies.Select(unit => unit.UID).Distinct().Order());
     }
 
-    [Theory]
-    [InlineData(21, "4 4 4 4", 5)]
-    [InlineData(16, "4 4 4 4", 0)]
-    [InlineData(2, "2", 0)]
-    [InlineData(0, "0", 0)]
-    public void Units_that_no_preset_has_room_for_become_levels(int pool, string sizes, int levels)
+    [Fact]
+    public void The_pool_as_a_list_keeps_the_armys_order_and_no_more_units_than_a_level_takes()
     {
         using var host = new HeadlessHost();
+        var levels = Levels();
+        Assert.Equal("U_TWO:0x2 U_ONE:0x12", Describe(levels.BaseUnits(Army("U_TWO:0x2 U_ONE:2x3"), 0)));
 
-        var presets = Levels().GenerateFightLevel(new LevelGenerationInfo(1, Units("U_ONE", 0, pool), 0)).Presets;
+        // Four rows of 500: a quarter of a pool worth 262,144 at level 0 and three quarters of the first kind.
+        levels.UnitsInPresetsRange = new Vector2Int(3, 500);
+        var pool = levels.BaseUnits(Army("U_ONE:16x3 U_TWO:16x1"), 0);
 
-        Assert.Equal(sizes, string.Join(' ', presets.Select(preset => preset.Units.Count)));
-        Assert.Equal(levels, presets.SelectMany(preset => preset.Units).Sum(unit => unit.Amount));
+        Assert.Equal(2000, pool.Count);
+        Assert.InRange(pool.TakeWhile(unit => unit is { UID: "U_ONE", Amount: 0 }).Count(), 1430, 1570);
+        Assert.All(pool.SkipWhile(unit => unit.UID == "U_ONE"), unit => Assert.Equal(("U_TWO", 0), (unit.UID, unit.Amount)));
     }
 
     [Fact]
