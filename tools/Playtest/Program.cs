@@ -2,7 +2,7 @@ using Tovrena.Playtest;
 
 Dictionary<string, (string Usage, Func<Options, int> Run)> verbs = new()
 {
-    ["campaign"] = ("--levels N --seed S [--ads] [--hero ID] [--keep DATA_DIR]", CampaignVerb.Run),
+    ["campaign"] = ("--levels N --seed S [--ads none|board|fight|all] [--hero ID] [--keep DATA_DIR]", CampaignVerb.Run),
     ["bench"] = ("", BenchVerb.Run),
     ["monkey"] = ("--minutes M --seed S", MonkeyVerb.Run),
     ["shots"] = (Shots.Usage, Shots.Run),

@@ -27,8 +27,12 @@ public sealed class Campaign(HeadlessGame game, Bot bot)
         }
     }
 
+    /// <summary>The ads watched in the whole campaign, by offer.</summary>
+    public IReadOnlyDictionary<AdOffer, int> AdsWatched => bot.AdsWatched;
+
     private FightRecord PlayRound()
     {
+        var adsBefore = bot.AdsWatched.ToDictionary();
         int purchases = bot.Shop();
         var user = game.User;
         var record = new FightRecord(
@@ -52,7 +56,16 @@ public sealed class Campaign(HeadlessGame game, Bot bot)
 
         bot.CollectReward();
         var (toys, enemyCount) = fight.initialUnitsAmount;
-        return record with { Toys = toys, Enemies = enemyCount, IsWon = result == EFightResult.WIN, Seconds = fight.ElapsedTime };
+        var ads = bot.AdsWatched.Select(kind => (kind.Key, Count: kind.Value - adsBefore.GetValueOrDefault(kind.Key)))
+            .Where(kind => kind.Count > 0).ToDictionary();
+        return record with
+        {
+            Toys = toys,
+            Enemies = enemyCount,
+            IsWon = result == EFightResult.WIN,
+            Seconds = fight.ElapsedTime,
+            Ads = ads,
+        };
     }
 
     /// <summary>The share of fights won on each span of that many levels, the first level being 1.</summary>

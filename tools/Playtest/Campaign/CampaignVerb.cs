@@ -10,13 +10,19 @@ public static class CampaignVerb
 
     public static int Run(Options options)
     {
+        if (!TryReadPolicy(options, out var ads))
+        {
+            Console.Error.WriteLine($"--ads takes one of: {string.Join(", ", Enum.GetValues<AdPolicy>().Select(Lower))}");
+            return 2;
+        }
+
         using var game = HeadlessGame.Start(seed: options.Number("--seed", 1));
-        var campaign = new Campaign(game, new Bot(game) { WatchesAds = options.Has("--ads"), Hero = options.Text("--hero") });
+        var campaign = new Campaign(game, new Bot(game) { Ads = ads, Hero = options.Text("--hero") });
         var start = game.Host.Clock.GetUtcNow();
         bool isStuck = false;
 
-        Console.WriteLine(
-            "level  bought    money  hero  locks  toys  enemies  seconds  result     worth  enemy worth  top  squads by level");
+        Console.WriteLine("level  bought    money  hero  locks  toys  enemies  seconds  result     worth  enemy worth  top  ads      " +
+            "squads by level");
         try
         {
             campaign.Play(options.Number("--levels", 40), Print);
@@ -48,10 +54,37 @@ public static class CampaignVerb
             medianFightSeconds = Math.Round(campaign.MedianFightSeconds, 1),
             longestFightSeconds = Math.Round(campaign.LongestFightSeconds, 1),
             longestRunWithoutPurchase = campaign.LongestRunWithoutPurchase,
+            ads = Lower(ads),
+            adsWatched = Enum.GetValues<AdOffer>().ToDictionary(Lower, kind => campaign.AdsWatched.GetValueOrDefault(kind)),
             errors = errors.Count,
         }));
         return isStuck || errors.Count > 0 ? 1 : 0;
     }
+
+    // Without the flag no ad is watched; "--ads" alone, as it was once written, takes every offer.
+    private static bool TryReadPolicy(Options options, out AdPolicy policy)
+    {
+        policy = AdPolicy.None;
+        if (!options.Has("--ads"))
+            return true;
+
+        string? name = options.Text("--ads");
+        if (name is null || name.StartsWith("--", StringComparison.Ordinal))
+        {
+            policy = AdPolicy.All;
+            return true;
+        }
+
+        return Enum.TryParse(name, ignoreCase: true, out policy) && Enum.IsDefined(policy);
+    }
+
+    private static string Lower<T>(T value) where T : struct, Enum => value.ToString().ToLowerInvariant();
+
+    // One letter and a count for each kind of ad watched in the round: g gift, s squad, h help, r revive, m multiplier.
+    private static string AdsOf(FightRecord fight) =>
+        fight.Ads.Count == 0
+            ? "-"
+            : string.Join(' ', fight.Ads.OrderBy(kind => kind.Key).Select(kind => $"{Lower(kind.Key)[0]}{kind.Value}"));
 
     // The game's own folder under that one, so that the window can go on from where the bot stopped.
     private static void Keep(HeadlessGame game, string folder)
@@ -70,6 +103,6 @@ public static class CampaignVerb
         Console.WriteLine(
             $"{fight.Level,5} {fight.Purchases,7} {fight.Money,8} {fight.HeroLevel,5} {fight.LockedCells,6} {fight.Toys,5} " +
             $"{fight.Enemies,8} {fight.Seconds,8:0.0}  {(fight.IsWon ? "won" : "lost"),-6} {fight.ArmyWorth,9} " +
-            $"{fight.EnemyWorth,12} {fight.TopEnemyLevel,4}  {string.Join("  ", kinds)}");
+            $"{fight.EnemyWorth,12} {fight.TopEnemyLevel,4}  {AdsOf(fight),-7}  {string.Join("  ", kinds)}");
     }
 }

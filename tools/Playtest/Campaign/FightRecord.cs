@@ -12,4 +12,7 @@ public sealed record FightRecord(int Level, int Purchases, int Money, int HeroLe
     public int TopEnemyLevel { get; init; }
     public bool IsWon { get; init; }
     public float Seconds { get; init; }
+
+    /// <summary>The ads watched in this round, from the shopping to the result, by offer.</summary>
+    public IReadOnlyDictionary<AdOffer, int> Ads { get; init; } = new Dictionary<AdOffer, int>();
 }

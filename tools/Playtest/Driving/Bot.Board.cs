@@ -50,9 +50,9 @@ public sealed partial class Bot
 
     private bool MergePair()
     {
-        // Merging two squads of the top level would only lose one of them.
-        var growing =
-            game.Squads.Where(squad => Configs.I.AllUnits.GetFightEntry(squad.Id, squad.Level + 1)?.Level > squad.Level);
+        // Merging two squads of the top level loses one of them, which is worth it only to free a cell on a full board.
+        var growing = game.Squads.Where(squad =>
+            FreeCells == 0 || Configs.I.AllUnits.GetFightEntry(squad.Id, squad.Level + 1)?.Level > squad.Level);
         if (growing.GroupBy(squad => (squad.Id, squad.Level)).FirstOrDefault(group => group.Count() > 1) is not { } pair)
             return false;
 
@@ -92,7 +92,7 @@ public sealed partial class Bot
         return true;
     }
 
-    private bool TakeGift() => TryAd(Scene.Find<UnitBonusEntry>()?.MyButton.Owner);
+    private bool TakeGift() => TryAd(Scene.Find<UnitBonusEntry>()?.MyButton.Owner, AdOffer.Gift);
 
     // A panel comes up a while after the squad that it presents, and the board's camera may be on its way back.
     private void AnswerSquadPanels()

@@ -27,6 +27,7 @@ public sealed partial class Bot
         void Note(EFightResult outcome) => result = outcome;
 
         game.Mode.EventOnFightComplete += Note;
+        _watchedThisFight.Clear();
         for (float seconds = 0; game.IsFighting && seconds < MostFightSeconds; seconds += GlanceSeconds)
         {
             if (!DismissPanel() && !FollowHint())
@@ -39,11 +40,11 @@ public sealed partial class Bot
         return result;
     }
 
-    /// <summary>Multiplies the reward if it watches ads, and goes back to the board.</summary>
+    /// <summary>Multiplies the reward if it takes the board's offers, and goes back to the board.</summary>
     public void CollectReward()
     {
         game.WaitFor(() => HeadlessGame.IsReachable(NextButton), "the result");
-        TryAd(game.Mode.UI.Fight.FightResult.MultiplyRewardButton.Owner);
+        TryAd(game.Mode.UI.Fight.FightResult.MultiplyRewardButton.Owner, AdOffer.Multiplier);
         DismissPanels();
         game.WaitForBoard();
     }
@@ -51,7 +52,7 @@ public sealed partial class Bot
     private void Act()
     {
         var hud = game.Mode.UI.Fight;
-        if (TryAd(hud.helpButton.Owner) || TryAd(hud.m_revivePanel.m_reviveButton.Owner))
+        if (TryAd(hud.helpButton.Owner, AdOffer.Help) || TryAd(hud.m_revivePanel.m_reviveButton.Owner, AdOffer.Revive))
             return;
 
         if (game.Fight?.playerUnit is not { Alive: true } hero || TovrenaStatics.GetNearestEnemyInFight(hero) is not { } enemy)

@@ -14,10 +14,17 @@ public sealed partial class Bot(HeadlessGame game)
     private static readonly string[] s_waysOut =
         ["SID_TERMS_ACCEPT", "SID_CONSENT_NO", "SID_NO_THANKS", "SID_GREAT", "Icon_Close"];
 
-    /// <summary>Whether it takes the offers that cost an ad.</summary>
-    public bool WatchesAds { get; init; }
+    // A fight of the middle policy takes each of its offers this often at most.
+    private const int FightOffersPerFight = 1;
 
-    public int AdsWatched { get; private set; }
+    private readonly Dictionary<AdOffer, int> _watched = [];
+    private readonly Dictionary<AdOffer, int> _watchedThisFight = [];
+
+    /// <summary>Which offers that cost an ad it takes.</summary>
+    public AdPolicy Ads { get; init; }
+
+    /// <summary>The ads that it has watched to the end, by offer.</summary>
+    public IReadOnlyDictionary<AdOffer, int> AdsWatched => _watched;
 
     private SceneObject NextButton => game.Mode.UI.Fight.FightResult.NextButton.Owner;
 
@@ -62,11 +69,13 @@ public sealed partial class Bot(HeadlessGame game)
     {
         if (game.IsAdShowing)
         {
-            game.CloseAd(WatchesAds);
+            // An ad that the bot did not ask for, such as an interstitial, is sat through only by one who takes every offer.
+            game.CloseAd(Ads == AdPolicy.All);
             return true;
         }
 
-        return s_waysOut.Any(name => TryPress(game.ReachableButton(name)))
+        return TryAd(game.Mode.UI.Merge.unitADd.m_button.Owner, AdOffer.Squad)
+            || s_waysOut.Any(name => TryPress(game.ReachableButton(name)))
             || (TheGameMode.CurrentFight is { Enabled: true } && !game.IsFighting && TryPress(NextButton));
     }
 
@@ -82,15 +91,23 @@ public sealed partial class Bot(HeadlessGame game)
         return true;
     }
 
-    private bool TryAd(SceneObject? offer)
+    private bool TryAd(SceneObject? offer, AdOffer kind)
     {
-        if (!WatchesAds || !TryPress(offer) || !game.Host.RunUntil(() => game.IsAdShowing, PanelSeconds))
+        if (!Takes(kind) || !TryPress(offer) || !game.Host.RunUntil(() => game.IsAdShowing, PanelSeconds))
             return false;
 
         game.CloseAd();
-        AdsWatched++;
+        _watched[kind] = _watched.GetValueOrDefault(kind) + 1;
+        _watchedThisFight[kind] = _watchedThisFight.GetValueOrDefault(kind) + 1;
         return true;
     }
+
+    private bool Takes(AdOffer kind) => kind switch
+    {
+        AdOffer.Help or AdOffer.Revive => Ads == AdPolicy.All
+            || (Ads == AdPolicy.Fight && _watchedThisFight.GetValueOrDefault(kind) < FightOffersPerFight),
+        _ => Ads != AdPolicy.None,
+    };
 
     // Losing the focus ends any drag and lifts every key.
     private void LetGo() => game.Host.Send(new InputEvent.FocusLost());
