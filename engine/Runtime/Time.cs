@@ -12,6 +12,7 @@ public static class Time
     public static float Delta => World.Current.Clock.Delta;
     public static float UnscaledDelta => World.Current.Clock.RealDelta;
     public static float SinceStart => (float)World.Current.Clock.Now;
+    public static double UnscaledSinceStart => World.Current.Clock.RealNow;
     public static float SinceSceneLoad => (float)(World.Current.Clock.Now - World.Current.Clock.SceneLoadedAt);
     public static DateTime UtcNow => World.Current.Platform.WallClock.GetUtcNow().UtcDateTime;
     public static DateTime LocalNow => World.Current.Platform.WallClock.GetLocalNow().DateTime;

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Fades a whole subtree of UI, and decides whether its controls can be used.</summary>
-public sealed class CanvasGroup : Component
+public sealed class CanvasGroup : Component, IClickGate
 {
     public float Alpha { get; set; } = 1;
 
@@ -11,6 +11,20 @@ public sealed class CanvasGroup : Component
     /// <summary>When off, the pointer passes through the whole subtree.</summary>
     public bool TakesPointer { get; set; } = true;
 
-    internal static bool Allows(Transform? node) =>
-        node is null || (node.Owner.Get<CanvasGroup>() is not { Interactable: false } && Allows(node.Parent));
+    bool IClickGate.HoldsClicks => !Interactable;
+
+    /// <summary>Whether the controls at this node would act on a click now: no gate on it or above it holds clicks back.</summary>
+    public static bool Allows(Transform? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            foreach (var component in node.Owner.Components)
+            {
+                if (component is IClickGate { HoldsClicks: true })
+                    return false;
+            }
+        }
+
+        return true;
+    }
 }

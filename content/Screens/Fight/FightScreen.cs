@@ -15,6 +15,10 @@ internal static class FightScreen
     private const float SkillsX = 224;
     private const float SkillsY = BannerHeight + 130;
 
+    // The offer to revive comes up when the hero falls, perhaps while the player is still pressing skills: it stands in the
+    // middle, clear of the skill bar that it replaces and of the help button, so that no such press starts an ad.
+    private const float ReviveY = SkillsY + 380;
+
     public static SceneObject Build() => Layer("FightScreen")
         .Holding(
             Stick(),
@@ -24,7 +28,7 @@ internal static class FightScreen
                 BossBar().AtTop(0, BarsDown).Slides(Entrances.FromAbove, out _).Out(out UIFightBossHealthBar boss),
                 SkillBar.ActiveEffects().AtTop(-450, 330).Out(out UIFightActiveEffects effects),
                 SkillBar.Build().AtBottom(SkillsX, SkillsY).Out(out UIFightSkills skills),
-                Revive().AtBottom(SkillsX, SkillsY).Out(out UIFightHeroRevive revive),
+                Revive().AtBottom(0, ReviveY).Out(out UIFightHeroRevive revive),
                 Help().AtBottom(400, SkillsY + 210).Out(out UIFightHelpButton help)))
         .With(new UIFight
         {

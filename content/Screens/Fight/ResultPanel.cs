@@ -8,6 +8,9 @@ namespace Tovrena.Content;
 /// <summary>How a fight ended, what it paid, and the offer to multiply that.</summary>
 internal static class ResultPanel
 {
+    // No wider than the fight button that stands in its place on the board, which never costs an ad.
+    private const float NextWidth = 400;
+
     private static readonly Color s_victory = Color.Hex("#fff3b0");
 
     public static SceneObject Build()
@@ -43,7 +46,7 @@ internal static class ResultPanel
                     Counters.Coins(460, 136, out panel.ResView).AtBottom(0, 126),
                     Multiplier().AtBottom(0, -120).Out(out panel.MultiplyRewardButton))
                 .Pops(out panel.Panel),
-            TextButton(Blue, "SID_NEXT", 520, 150).At(0, -650).OnClick(panel.NextButtonClick).Pops(out panel.NextButton));
+            TextButton(Blue, "SID_NEXT", NextWidth, 150).At(0, -650).OnClick(panel.NextButtonClick).Pops(out panel.NextButton));
     }
 
     private static SceneObject Multiplier() => PushButton(Green, 760, 180,

@@ -1,7 +1,10 @@
 namespace Quorvik;
 
-/// <summary>Slides or scales a piece of UI in and out, on unscaled time.</summary>
-public class UIShowHideElement : Component
+/// <summary>
+/// Slides or scales a piece of UI in and out, on unscaled time. While it is on its way, the controls on it take no click,
+/// so that a tap aimed at whatever stood there before never lands on something that is only just arriving.
+/// </summary>
+public class UIShowHideElement : Component, IClickGate
 {
     public UIRect? RectTransform;
     public bool bMove;
@@ -15,12 +18,21 @@ public class UIShowHideElement : Component
     public Ease Ease;
     public bool DisableAfterHide = true;
 
+    private double _settlesAt;
+
     private UIRect Rect => RectTransform ??= Owner.Rect;
+
+    /// <summary>Whether it is still on its way in or out.</summary>
+    public bool IsMoving => Time.UnscaledSinceStart < _settlesAt;
+
+    bool IClickGate.HoldsClicks => IsMoving;
 
     /// <summary>Cancels a hide that is under way.</summary>
     public void Show(bool bFromHidden)
     {
         Rect.KillTweens();
+        bool isAway = !Owner.ActiveSelf || (bMove && (bFromHidden || Rect.AnchoredPosition != ShownPosition))
+            || (bScale && Rect.LocalScale != ShownScale);
         Owner.SetActive(true);
         if (bMove && bFromHidden)
             Rect.AnchoredPosition = HiddenPosition;
@@ -28,6 +40,7 @@ public class UIShowHideElement : Component
             Timed(Rect.AnchorTo(ShownPosition, Duration));
         if (bScale)
             Timed(Rect.ScaleTo(ShownScale, Duration));
+        _settlesAt = isAway && (bMove || bScale) ? Time.UnscaledSinceStart + Delay + Duration : 0;
     }
 
     /// <summary>A show that is under way runs on beside it.</summary>
@@ -39,6 +52,8 @@ public class UIShowHideElement : Component
             Timed(Rect.AnchorTo(HiddenPosition, Duration)).OnComplete(OnHidden);
         if (bScale)
             Timed(Rect.ScaleTo(HiddenScale, Duration)).OnComplete(OnHidden);
+        if (bMove || bScale)
+            _settlesAt = Math.Max(_settlesAt, Time.UnscaledSinceStart + Delay + Duration);
     }
 
     protected override void OnCreate() => RectTransform ??= Transform as UIRect;

@@ -41,11 +41,15 @@ public sealed class HeadlessGame : IDisposable
         return game;
     }
 
-    /// <summary>Whether a press on the middle of a UI object would reach it, on the screen and with nothing on top.</summary>
+    /// <summary>
+    /// Whether a press on the middle of a UI object would reach it, on the screen, with nothing on top, and with nothing
+    /// holding its clicks back, such as an entrance that is still under way.
+    /// </summary>
     public static bool IsReachable(SceneObject? target)
     {
         if (target is not { ActiveInHierarchy: true }
-            || !new Rect(Vector2.Zero, Screen.Size).Contains(target.Rect.ScreenRect.Centre))
+            || !new Rect(Vector2.Zero, Screen.Size).Contains(target.Rect.ScreenRect.Centre)
+            || !CanvasGroup.Allows(target.Transform))
             return false;
 
         var hit = Input.TargetAt(target.Rect.ScreenRect.Centre)?.Transform;
