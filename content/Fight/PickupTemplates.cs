@@ -32,9 +32,9 @@ internal static class PickupTemplates
 
     private static SceneObject Label(string effect)
     {
-        var label = UnitLabels.Pickup(effect).At(Rotations.Sky * 2);
+        var label = UnitLabels.Pickup(effect, out var plate).At(Rotations.Sky * 2);
         label.Transform.LocalMoveTo(Rotations.Sky * 5, LabelSeconds).Eased(Ease.OutCubic);
         return new SceneObject("PickupLabel")
-            .With(new SkillVFX()).Holding(label).Sounding(Constants.Sounds.PickUp).Lasting(LabelSeconds);
+            .With(new SkillVFX(), new UIKeepApart { Plate = plate }).Holding(label).Sounding(Constants.Sounds.PickUp).Lasting(LabelSeconds);
     }
 }

@@ -26,7 +26,7 @@ internal static class Cameras
             Group = group,
             SafeFrame = s_clearOfHud,
             MinDistance = 52,
-            MaxDistance = 105,
+            MaxDistance = 130,
         };
         return new SceneObject("Cameras")
             .With(new CameraController { MergeCam = board, FightCam = fight, m_lobbyHeroCam = hero, TargetGroup = group })

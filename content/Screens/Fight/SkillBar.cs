@@ -49,12 +49,13 @@ internal static class SkillBar
         });
     }
 
+    // The seconds stand beside the badge, for an icon may carry a number of its own, as the "x3" of triple damage does.
     public static SceneObject EffectIndication()
     {
         var badge = Icon("Circle", 120, Palette.Ink).Named("Effect").Holding(
             Icon("Circle", 106, Palette.Green).Out(out Image time),
             Icon("Icon_Star", 84).Out(out Image icon),
-            Text("", 42, 70).At(50, -40).Out(out Label seconds));
+            Text("", 50, 80, align: 0).At(108, 0).Out(out Label seconds));
         time.FillsUpwards = true;
         return badge.With(new UIFightEffectIndication { m_icon = icon, m_timer = seconds, m_sliderBG = time });
     }

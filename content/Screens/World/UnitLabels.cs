@@ -27,11 +27,17 @@ public static class UnitLabels
         });
     }
 
-    public static SceneObject Pickup(string effectId) => WorldCanvas("PickupLabel", order: 1)
-        .Holding(Pill(520, 116).Scaled(1.15f).Holding(
-            Icon("Icon_Star", 150).At(-230, 0).Out(out Image icon),
-            Text("", 68, 380).At(44, 0).Out(out Label description)))
-        .With(new UIPickupEffectVFX { m_effectId = effectId, m_icon = icon, m_description = description });
+    /// <summary>The plate is the part that another pickup's label must leave in view.</summary>
+    public static SceneObject Pickup(string effectId, out UIRect plate)
+    {
+        var label = WorldCanvas("PickupLabel", order: 1)
+            .Holding(Pill(520, 116).Scaled(1.15f).Out(out SceneObject pill).Holding(
+                Icon("Icon_Star", 150).At(-230, 0).Out(out Image icon),
+                Text("", 68, 380).At(44, 0).Out(out Label description)))
+            .With(new UIPickupEffectVFX { m_effectId = effectId, m_icon = icon, m_description = description });
+        plate = pill.Rect;
+        return label;
+    }
 
     internal static SceneObject ExtraLevels() => WorldCanvas("ExtraLevels")
         .Holding(Text("", 46, 110, Palette.Gold).At(0, -20).Out(out Label levels))

@@ -1,0 +1,92 @@
+using static Tovrena.Tests.Battle;
+
+namespace Tovrena.Tests;
+
+/// <summary>What the labels of a fight leave in view: each other, their own numbers and the giant.</summary>
+public class FightLabelStories
+{
+    private static readonly SavedGame s_army = new(
+        new("FE_ONE", 4, 1, 3), new("FE_ONE", 3, 3, 3), new("FE_THREE", 3, 0, 2), new("FE_THREE", 2, 2, 3),
+        new("FE_TWO", 4, 2, 1), new("FE_TWO", 2, 1, 0), new("FE_TWO", 2, 3, 1), new("FE_FOUR", 2, 4, 0))
+    {
+        HeroLevel = 4,
+        Fights = 20,
+        Wins = 16,
+    };
+
+    [Theory]
+    [InlineData("HEAL", "DAMAGE")]
+    [InlineData("DAMAGE", "HEAL", "SPEED")]
+    public void Pickups_taken_at_once_in_one_place_raise_labels_that_stay_a_label_apart(params string[] kinds)
+    {
+        using var battle = new Battle(Row(1)).Paused();
+        var spot = new Vector3(4, 4, 0);
+        battle.Enemies[0].Transform.Position = spot;
+        foreach (string kind in kinds)
+            battle.Fight.Get<PickupController>()!.SpawnPickupTask(kind, spot).Forget();
+
+        battle.Game.Run(0.1f);
+        var labels = Scene.FindAll<UIKeepApart>().ToArray();
+        Assert.Equal(kinds.Length, labels.Length);
+        for (int moment = 0; moment < 4; moment++)
+        {
+            var plates = labels.Select(label => label.Plate.ScreenRect).OrderBy(plate => plate.Y).ToArray();
+            foreach (var (lower, upper) in plates.Zip(plates.Skip(1)))
+            {
+                Assert.True(upper.Y - lower.Y >= lower.Height, $"at moment {moment} a label at {upper.Y} stands on one at {lower.Y}");
+                Assert.False(Overlap(lower, upper));
+            }
+
+            battle.Game.Run(0.3f);
+        }
+    }
+
+    [Fact]
+    public void An_effect_badge_writes_its_seconds_clear_of_its_icon_and_the_number_that_the_icon_carries()
+    {
+        using var battle = new Battle(Row(1)).Paused();
+        foreach (string effect in new[] { "E_DAMAGEx3", "E_DAMAGEx10", "E_SPEED", "E_INVULNERABILITY" })
+            battle.Activate(effect);
+
+        battle.Game.Run(0.6f);
+        var badges = Scene.FindAll<UIFightEffectIndication>().ToArray();
+        Assert.Equal(4, badges.Length);
+        foreach (var badge in badges)
+        {
+            Assert.NotEqual("", badge.m_timer.Text);
+            Assert.False(Overlap(badge.m_timer.Owner.Rect.ScreenRect, badge.m_icon.Owner.Rect.ScreenRect), badge.m_effect!.Id);
+        }
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(13)]
+    public void A_giant_stands_whole_and_clear_of_the_heading_when_its_fight_starts(int level)
+    {
+        using var game = HeadlessGame.Start(s_army with { Level = level });
+        game.StartFight();
+        game.Run(1.5f);
+
+        var giant = game.Mode.FightStateCtr!.GetUnitsByTeam(TovrenaStatics.EnemyTeamID())!.Single(unit => unit.IsBoss || unit.IsCastle);
+        var seen = OnScreen(giant);
+        bool isWhole = seen.X >= 0 && seen.Y >= 0 && seen.Max.X <= Screen.Width && seen.Max.Y <= Screen.Height;
+        Assert.True(isWhole, $"the giant, from {seen.Min} to {seen.Max}, is cut off");
+
+        var heading = game.Find<UIFightLevelLabel>().Text.Owner.Transform.Parent!.Owner;
+        var hud = heading.GetAllBelow<Image>().Concat(game.Mode.UI.Fight.TeamsBar.Owner.GetAllBelow<Image>());
+        foreach (var part in hud)
+            Assert.False(Overlap(seen, part.Owner.Rect.ScreenRect), $"{part.Owner.Name} covers the giant");
+    }
+
+    private static Rect OnScreen(FightUnit unit)
+    {
+        var (camera, rig) = (Camera.Main!, unit.Owner.GetBelow<RigRenderer>()!);
+        var toWorld = rig.Transform.LocalToWorld;
+        var points = rig.Rig.Parts.SelectMany(part => part.Mesh?.Vertices ?? [])
+            .Select(vertex => camera.WorldToScreen(Vector3.Transform(vertex.Position, toWorld)).XY()).ToArray();
+        var (least, most) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        return new Rect(least, most - least);
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
+}
