@@ -11,6 +11,10 @@ internal static class BoardTemplates
     private const float StepForward = 0.3f;
     private static readonly Curve s_scaleBySize = new((1, 1.1f), (2, 1), (3, 0.92f), (4, 0.86f), (5, 0.8f), (7, 0.72f));
 
+    // The front right corner of the cell, a little above the floor.
+    private const float ExtraLevelsHeight = 0.2f;
+    private static readonly Vector2 s_extraLevelsCorner = new(Arena.CellSize / 2 - 0.55f, -Arena.CellSize / 2 + 0.3f);
+
     public static SceneObject Squad() => new SceneObject("Squad").With(new FightEntry { FightUnitPrefab = FightTemplates.Unit });
 
     /// <summary>Its toys face the player until the fight turns them round.</summary>
@@ -19,7 +23,7 @@ internal static class BoardTemplates
         var squad = Squad().At(0, -StepForward).Turned(0, 0, 180).Get<FightEntry>()!;
         return Draggable("MergeEntry")
             .With(new MergeEntry { FEntry = squad })
-            .Holding(squad.Owner)
+            .Holding(squad.Owner, UnitLabels.SquadExtraLevels(squad).At(s_extraLevelsCorner.WithZ(ExtraLevelsHeight)))
             .EachFrame(() => squad.Owner.Scaled(s_scaleBySize.Evaluate(squad.Units.Count)));
     }
 

@@ -38,8 +38,9 @@ public sealed class AllUnitsConfig
     /// <summary>The highest level that has a look of its own.</summary>
     public static int GetMaxVisualLevelFor(string? a_unitId) => a_unitId switch
     {
-        _ when a_unitId.HasPrefix(Constants.Units.HERO_PREFIX) => 13,
-        Constants.Units.ONE or Constants.Units.TWO or Constants.Units.THREE or Constants.Units.FOUR => 13,
+        _ when a_unitId.HasPrefix(Constants.Units.HERO_PREFIX) => 9,
+        Constants.Units.ONE or Constants.Units.TWO => 7,
+        Constants.Units.THREE or Constants.Units.FOUR => 5,
         Constants.Units.BOSS => 4,
         _ => 0,
     };

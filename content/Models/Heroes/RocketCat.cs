@@ -5,19 +5,15 @@ namespace Tovrena.Content;
 /// <summary>The fast-shooting hero: a ginger cat in a flight suit, with rockets on her back.</summary>
 internal static class RocketCat
 {
-    public const int Drawn = 9;
-
     private static readonly Color s_fur = Color.Hex("#ffa23f");
 
-    public static UnitLook Build(int rank)
+    public static UnitLook Build(int level)
     {
-        var honours = Honours.Past(rank, Drawn);
-        int level = Math.Min(rank, Drawn);
         var suit = level >= 8 ? Gold : level >= 5 ? Navy : White;
         var trim = level >= 8 ? Violet : level >= 4 ? Gold : Red;
         bool hasTwoGuns = level >= 7;
 
-        var toy = new Figure(Plastic, scale: (1.48 + level * 0.012) * honours.Growth, detail: 1.62);
+        var toy = new Figure(Plastic, scale: 1.48 + level * 0.012, detail: 1.62);
         toy.Boots(trim);
         toy.Body(m =>
         {
@@ -30,7 +26,6 @@ internal static class RocketCat
                 rocket.Mirror();
             if (level >= 6)
                 m.Wing((0.38, -0.48, 0.66), level >= 8 ? Gold : White).Scale(1.1).Turn(x: 48, z: 20).Mirror();
-            honours.Banner(m, Anatomy.BannerMount, 1.8, Violet);
         });
         toy.Part(Joint.Tail, (0, -0.2, 0.36), m =>
         {
@@ -38,11 +33,7 @@ internal static class RocketCat
             m.Limb(s_fur, 0, (-0.36, -0.3, -0.08), 0.15);
             m.Limb(White, (-0.36, -0.3, -0.08), (-0.5, -0.36, 0.1), 0.17);
         });
-        toy.Head((0, 0.02, 1.32), m =>
-        {
-            Head(m, level, trim);
-            honours.Halo(m, (0, -0.04, 0.86), 0.7);
-        }, chinUp: 24);
+        toy.Head((0, 0.02, 1.32), m => Head(m, level, trim), chinUp: 24);
         toy.Arms(
             Anatomy.Shoulder,
             Anatomy.Hand,

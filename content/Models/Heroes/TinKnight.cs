@@ -5,25 +5,20 @@ namespace Tovrena.Content;
 /// <summary>The melee hero: a moustached knight of polished tin with a great plume.</summary>
 internal static class TinKnight
 {
-    public const int Drawn = 9;
-
-    public static UnitLook Build(int rank)
+    public static UnitLook Build(int level)
     {
-        var honours = Honours.Past(rank, Drawn);
-        int level = Math.Min(rank, Drawn);
         var tin = level >= 8 ? Gold : level >= 5 ? White : Steel;
         var trim = level >= 8 ? White : level >= 2 ? Gold : Color.Hex("#8f9bbd");
         var cloth = level >= 7 ? Violet : Red;
         var blade = level >= 9 ? Lemon : level >= 6 ? Aqua.Lighter(0.4) : White;
 
-        var toy = new Figure(Metal, scale: (1.45 + level * 0.012) * honours.Growth, detail: 1.58);
+        var toy = new Figure(Metal, scale: 1.45 + level * 0.012, detail: 1.58);
         toy.Boots(level >= 4 ? trim : Slate);
         toy.Body(m =>
         {
             var chest = m.Ball(tin, (0, 0, 0.7), (0.74, 0.6, 0.66), square: 0.25);
             m.Cone(cloth, (0, 0, 0.4), 0.84, 0.22, topWidth: 0.62).Scale((1, 0.82, 1)).Gloss(0.2);
             m.Star(level >= 2 ? cloth : Gold, (0, 0, 0.01), 0.28, 0.05).On(chest, 0, 0);
-            honours.Banner(m, Anatomy.BannerMount, 1.8, Violet);
         });
         toy.Part(Joint.Tail, Anatomy.Nape, m => m.Cape(0, cloth, Gold, level >= 2 ? trim : null).Scale(1 + level * 0.02));
         toy.Head((0, 0, 1.32), m =>
@@ -32,7 +27,6 @@ internal static class TinKnight
             m.Ball(Blush, (0, 0.39, -0.05), 0.11);
             m.Ball(Orange.Deeper(), (0.11, 0.365, -0.115), (0.25, 0.09, 0.09)).Turn(y: -12, z: -16).Mirror().Gloss(0.2);
             m.Group((0, -0.02, 0.02), helmet => Helmet(helmet, level, tin, trim)).Turn(x: 26);
-            honours.Halo(m, (0, -0.1, 1.08), 0.7);
         }, chinUp: 28);
         toy.OnHead(Joint.Crest, (0, -0.04, 0.44), m => m.Group(0, plume =>
         {

@@ -5,17 +5,13 @@ namespace Tovrena.Content;
 /// <summary>The spell-casting hero: a round owl with a pointed hat and an orb on a staff.</summary>
 internal static class WizardOwl
 {
-    public const int Drawn = 9;
-
-    public static UnitLook Build(int rank)
+    public static UnitLook Build(int level)
     {
-        var honours = Honours.Past(rank, Drawn);
-        int level = Math.Min(rank, Drawn);
         var feathers = level >= 8 ? White : Color.Hex("#c08552");
         var robe = level >= 9 ? Color.Hex("#d62f5c") : level >= 5 ? Color.Hex("#5a3fd0") : Violet;
         var trim = level >= 2 ? Gold : robe.Deeper(0.5);
 
-        var toy = new Figure(Plush, scale: (1.38 + level * 0.012) * honours.Growth, detail: 1.7);
+        var toy = new Figure(Plush, scale: 1.38 + level * 0.012, detail: 1.7);
         toy.Legs(0.2, m => m.Ball(Orange, (0, 0.16, 0.08), (0.26, 0.4, 0.17)).Turn(z: -14));
         toy.Body(m =>
         {
@@ -25,15 +21,10 @@ internal static class WizardOwl
                 m.Prism(Wood, (0, 0, 0.018), 0, (0.05, 0.03), (-0.05, 0.03), (0, -0.05)).On(body, i * 18, -4 - (i == 0 ? 10 : 0));
             if (level >= 4)
                 m.Star(Gold, (0, 0, 0.03), 0.26, 0.05).On(body, 0, 16).Gloss(Metal);
-            honours.Banner(m, (-0.44, -0.2, 0.7), 1.9, Violet);
         });
         toy.Part(Joint.Tail, (0, -0.3, 0.9), m =>
             m.Cape(0, robe.Deeper(), Gold, level >= 1 ? Gold : null).Scale(1 + level * 0.01));
-        toy.Head((0, 0.03, 1.16), m =>
-        {
-            Head(m, level, feathers);
-            honours.Halo(m, (0, -0.12, 1.3), 0.7);
-        }, chinUp: 24);
+        toy.Head((0, 0.03, 1.16), m => Head(m, level, feathers), chinUp: 24);
         toy.OnHead(Joint.Crest, (0.02, -0.02, 0.32), m =>
             m.Group(0, hat => Hat(hat, level, robe, trim)).Turn(x: -2, y: 8).Scale(0.9 + level * 0.015));
         toy.Arms(

@@ -9,9 +9,6 @@ internal static class Anatomy
     public static readonly Xyz Hand = (0.14, 0.2, -0.2);
     public static readonly Xyz Nape = (0, -0.2, 0.98);
 
-    /// <summary>Behind the left shoulder, where a banner's pole meets the back.</summary>
-    public static readonly Xyz BannerMount = (-0.4, -0.2, 0.8);
-
     /// <summary>Where a blow lands or a shot leaves, for a toy with something in its right hand.</summary>
     public static readonly Xyz WeaponTip = (0.52, 0.9, 0.92);
 

@@ -5,34 +5,26 @@ namespace Tovrena.Content;
 /// <summary>Plastic's melee unit, who rises from a wooden sword to a crown.</summary>
 internal static class Knight
 {
-    public const int Drawn = 7;
-
-    public static UnitLook Build(int rank)
+    public static UnitLook Build(int level)
     {
-        var honours = Honours.Past(rank, Drawn);
-        int level = Math.Min(rank, Drawn);
         var armour = Ladder(level, "#45a8ff #3698ff #2f8cff #2a7bf5 #2868e6 #2c55d6 #2a47b0 #2a3a9c");
         var helmet = Ladder(level, "#45a8ff #2f8cff #cfd9ea #2a7bf5 #e4ebf7 #2c55d6 #ffc933 #2a47b0");
         var trim = level >= 3 ? Gold : level == 2 ? Navy : White;
         var flag = Ladder(level, "#ffffff #ffffff #f0404f #ffd83d #2f9cff #fbfbff #2f8cff #4f5fff");
         var blade = Ladder(level, "#f0b060 #fbfbff #fbfbff #fbfbff #fbfbff #b5f6ff #fff07a #ffb03a");
 
-        var toy = new Figure(Plastic, scale: (0.92 + level * 0.01) * honours.Growth, honours.Detail);
+        var toy = new Figure(Plastic, scale: 0.92 + level * 0.01);
         toy.Boots(level >= 6 ? Gold : armour.Deeper());
         toy.Body(m =>
         {
             m.Tunic(armour, level == 0 ? Wood : trim, trim);
             if (level >= 4)
                 m.Cape(Anatomy.Nape, flag, level == 5 ? Navy : Gold);
-            honours.Banner(m, Anatomy.BannerMount, 1.8, Blue);
-            honours.Wings(m, (0.2, -0.3, 0.8), 1.2);
         });
         toy.Head((0, 0, 1.3), m =>
         {
             m.HelmetedHead(helmet);
             m.Group((0, -0.02, 0.02), top => Helmet(top, level, trim, flag)).Turn(x: 26);
-            honours.Halo(m, (0, 0.04, 1.1), 0.66);
-            honours.Sunburst(m, (0, -0.4, 0.1), 1.5);
         });
         toy.Arms(
             Anatomy.Shoulder,

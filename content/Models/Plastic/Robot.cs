@@ -5,17 +5,13 @@ namespace Tovrena.Content;
 /// <summary>Plastic's heavy unit: a square wind-up robot with big fists.</summary>
 internal static class Robot
 {
-    public const int Drawn = 5;
-
-    public static UnitLook Build(int rank)
+    public static UnitLook Build(int level)
     {
-        var honours = Honours.Past(rank, Drawn);
-        int level = Math.Min(rank, Drawn);
         var shell = Ladder(level, "#7cc0ff #3db4f5 #2f94f0 #2c6be0 #33409e #bfe4ff");
         var trim = Ladder(level, "#3f7fd8 #fbfbff #ffd83d #ff8a24 #ffc933 #ffc933");
         var glow = level >= 4 ? Lemon : Aqua;
 
-        var toy = new Figure(Plastic, scale: (0.92 + level * 0.014) * honours.Growth, honours.Detail);
+        var toy = new Figure(Plastic, scale: 0.92 + level * 0.014);
         toy.Legs(0.24, m => m.Box(Slate, (0, 0.05, 0.19), (0.38, 0.54, 0.38), 0.08));
         toy.Body(m =>
         {
@@ -25,15 +21,11 @@ internal static class Robot
             m.Disc(level >= 2 ? Red : Slate, (0, 0.35, 0.7), 0.24, bulge: 0.05).Forward();
             if (level >= 3)
                 m.Cone(Steel, (0.34, -0.36, 1.2), 0.16, 0.6, topWidth: 0.24).Turn(x: 14, y: 12).Mirror().Fine();
-            honours.Banner(m, (-0.52, -0.24, 0.9), 1.5, Blue);
-            honours.Wings(m, (0.3, -0.36, 0.95), 1.3);
         });
         toy.Head((0, 0.04, 1.42), m =>
         {
             Head(m, shell.Lighter(0.2), trim, glow);
             Aerial(m, level, trim);
-            honours.Halo(m, (0, 0, 0.86), 0.78);
-            honours.Sunburst(m, (0, -0.36, 0.1), 1.6);
         });
         toy.Arms((0.5, 0, 0.98), 0, m =>
         {

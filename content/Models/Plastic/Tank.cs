@@ -5,16 +5,12 @@ namespace Tovrena.Content;
 /// <summary>Plastic's artillery: a wind-up tank whose barrel is its nose.</summary>
 internal static class Tank
 {
-    public const int Drawn = 5;
-
-    public static UnitLook Build(int rank)
+    public static UnitLook Build(int level)
     {
-        var honours = Honours.Past(rank, Drawn);
-        int level = Math.Min(rank, Drawn);
         var hull = Ladder(level, "#8fd14a #4cbb46 #1f9e6a #2488d8 #2a47b0 #bfe4ff");
         var trim = Ladder(level, "#ffe9a8 #fbfbff #ffd83d #ff8a24 #ffc933 #ffc933");
 
-        var toy = new Figure(Plastic, scale: (0.92 + level * 0.014) * honours.Growth, honours.Detail);
+        var toy = new Figure(Plastic, scale: 0.92 + level * 0.014);
         toy.Body(m =>
         {
             m.Box(hull.Deeper(0.35), (0, 0, 0.46), (0.84, 1.14, 0.5), 0.14);
@@ -26,15 +22,8 @@ internal static class Tank
                 m.Box(trim, (0.49, 0, 0.48), (0.3, 0.9, 0.09), 0.04).Mirror();
             if (level >= 4)
                 m.Cone(Steel, (0.48, 0.72, 0.3), 0.22, 0.3).Forward().Mirror().Fine();
-            honours.Banner(m, (-0.46, -0.42, 0.62), 1.5, Leaf);
-            honours.Wings(m, (0.3, -0.5, 0.6), 1.3);
         });
-        toy.Head((0, -0.04, 0.92), m =>
-        {
-            Turret(m, level, hull, trim);
-            honours.Halo(m, (0, -0.08, 0.86), 0.74);
-            honours.Sunburst(m, (0, -0.46, 0.2), 1.6);
-        });
+        toy.Head((0, -0.04, 0.92), m => Turret(m, level, hull, trim));
         toy.OnHead(Joint.Barrel, (0, 0.34, -0.1), m =>
         {
             double apart = level >= 3 ? 0.13 : 0;

@@ -5,33 +5,25 @@ namespace Tovrena.Content;
 /// <summary>Plastic's ranged unit: a green soldier with a dart blaster and a wide-brimmed helmet.</summary>
 internal static class Trooper
 {
-    public const int Drawn = 7;
-
-    public static UnitLook Build(int rank)
+    public static UnitLook Build(int level)
     {
-        var honours = Honours.Past(rank, Drawn);
-        int level = Math.Min(rank, Drawn);
         var suit = Ladder(level, "#7ddb5a #55cc4e #3bbf52 #27ad55 #1c9c5c #178a5e #147a58 #12654f");
         var helmet = Ladder(level, "#7ddb5a #46c452 #2fa84a #d8f26a #f4f7ff #1c9c5c #ffc933 #12805f");
         var trim = Ladder(level, "#3f9e34 #fbfbff #ffd83d #1c8a48 #27b356 #ffc933 #147a58 #ffc933");
         var gun = Ladder(level, "#2f8cff #ffd83d #2f8cff #2f8cff #fbfbff #454c6e #f0404f #ffc933");
 
-        var toy = new Figure(Plastic, scale: (0.91 + level * 0.01) * honours.Growth, honours.Detail);
+        var toy = new Figure(Plastic, scale: 0.91 + level * 0.01);
         toy.Boots(level >= 6 ? Gold : Slate);
         toy.Body(m =>
         {
             m.Tunic(suit, Slate, level >= 5 ? Gold : White);
             Pack(m, level, suit);
-            honours.Banner(m, Anatomy.BannerMount, 1.8, Leaf);
-            honours.Wings(m, (0.2, -0.4, 0.8), 1.2);
         });
         toy.Head((0, 0, 1.28), m =>
         {
             var dome = m.HelmetedHead(helmet);
             m.Cone(trim, (0, -0.02, 0.03), 1.06, 0.1, topWidth: 0.92).Turn(x: 26);
             Decorate(m, dome, level);
-            honours.Halo(m, (0, 0, 1.08), 0.66);
-            honours.Sunburst(m, (0, -0.4, 0.1), 1.5);
         });
         toy.Arms(
             Anatomy.Shoulder,

@@ -5,16 +5,12 @@ namespace Tovrena.Content;
 /// <summary>Plushy's melee unit: a teddy armed from the kitchen and the sewing box.</summary>
 internal static class Bear
 {
-    public const int Drawn = 7;
-
-    public static UnitLook Build(int rank)
+    public static UnitLook Build(int level)
     {
-        var honours = Honours.Past(rank, Drawn);
-        int level = Math.Min(rank, Drawn);
         var fur = Ladder(level, "#c9803e #c2773a #b96d36 #ae6333 #a05830 #914d2e #80422c #ffe3c4");
         var cloth = Ladder(level, "#f0404f #f0404f #ff5fa2 #ffd83d #f0404f #ff8a24 #ff5fa2 #d62f5c");
 
-        var toy = new Figure(Plush, scale: (0.93 + level * 0.009) * honours.Growth, honours.Detail);
+        var toy = new Figure(Plush, scale: 0.93 + level * 0.009);
         toy.Paws(fur.Deeper(0.15));
         toy.Body(m =>
         {
@@ -25,8 +21,6 @@ internal static class Bear
                 m.Cape(Anatomy.Nape, cloth, Gold);
             else
                 m.Ball(Cream, (0, -0.36, 0.44), 0.22).Fine();
-            honours.Banner(m, Anatomy.BannerMount, 1.5, cloth);
-            honours.Wings(m, (0.22, -0.34, 0.8), 1.2);
         });
         toy.Head((0, 0.02, 1.3), m =>
         {
@@ -36,8 +30,6 @@ internal static class Bear
             m.Snout(head, level == 7 ? White : Cream, Ink, 0.38);
             m.Seam(head, fur.Deeper(0.6), 180, 10, 5);
             Hat(m, level, cloth);
-            honours.Halo(m, (0, 0, 0.92), 0.7);
-            honours.Sunburst(m, (0, -0.4, 0.1), 1.6);
         });
         toy.Arms(
             Anatomy.Shoulder,

@@ -5,16 +5,12 @@ namespace Tovrena.Content;
 /// <summary>Plushy's heavy unit: a circus elephant who stamps with both forefeet.</summary>
 internal static class Elephant
 {
-    public const int Drawn = 5;
-
-    public static UnitLook Build(int rank)
+    public static UnitLook Build(int level)
     {
-        var honours = Honours.Past(rank, Drawn);
-        int level = Math.Min(rank, Drawn);
         var fur = Ladder(level, "#d6b0e6 #d29de0 #cc88d6 #c672c4 #ad5ab3 #ffe6ee");
         var cloth = Ladder(level, "#f0404f #f0404f #ffd83d #f0404f #ff8a24 #d62f5c");
 
-        var toy = new Figure(Plush, scale: (0.94 + level * 0.012) * honours.Growth, honours.Detail);
+        var toy = new Figure(Plush, scale: 0.94 + level * 0.012);
         toy.Legs(0.26, m => m.Cone(fur.Deeper(0.15), (0, 0.04, 0.2), 0.44, 0.4, topWidth: 0.36));
         toy.Body(m =>
         {
@@ -23,8 +19,6 @@ internal static class Elephant
                 m.Cape((0, -0.3, 1.06), cloth, level == 2 ? Red : Gold).Scale((1.1, 1.1, 1));
             else
                 m.Cone(Pink, (0, -0.52, 0.46), 0.16, 0.3).Turn(x: -50).Fine();
-            honours.Banner(m, (-0.52, -0.3, 0.9), 1.5, cloth);
-            honours.Wings(m, (0.3, -0.42, 0.9), 1.3);
         });
         toy.Head((0, 0.08, 1.32), m =>
         {
@@ -41,8 +35,6 @@ internal static class Elephant
             if (level >= 2)
                 m.Cone(level >= 4 ? Gold : White, (0.24, 0.44, -0.22), 0.14, 0.3 + level * 0.04).Turn(x: -85, z: -22).Mirror();
             Hat(m, level, cloth);
-            honours.Halo(m, (0, 0, 0.86), 0.74);
-            honours.Sunburst(m, (0, -0.4, 0.1), 1.7);
         });
         toy.Arms((0.44, 0.06, 0.92), 0, m =>
         {

@@ -5,16 +5,12 @@ namespace Tovrena.Content;
 /// <summary>Plushy's ranged unit: a long-eared rabbit who shoots carrots.</summary>
 internal static class Rabbit
 {
-    public const int Drawn = 7;
-
-    public static UnitLook Build(int rank)
+    public static UnitLook Build(int level)
     {
-        var honours = Honours.Past(rank, Drawn);
-        int level = Math.Min(rank, Drawn);
         var fur = Ladder(level, "#ffd0de #ffbbd2 #ffa5c6 #ff8fba #fa7ab0 #ee66a8 #d955a4 #ffe6ee");
         var cloth = Ladder(level, "#f0404f #f0404f #ffd83d #9655ec #fbfbff #ffd83d #5a2a80 #ff4f9a");
 
-        var toy = new Figure(Plush, scale: (0.9 + level * 0.008) * honours.Growth, honours.Detail);
+        var toy = new Figure(Plush, scale: 0.9 + level * 0.008);
         toy.Paws(level == 7 ? Blush : White, spread: 0.18);
         toy.Body(m =>
         {
@@ -25,8 +21,6 @@ internal static class Rabbit
                 m.Cape(Anatomy.Nape, cloth, level == 5 ? Red : Gold);
             else
                 m.Ball(White, (0, -0.38, 0.42), 0.28);
-            honours.Banner(m, Anatomy.BannerMount, 1.5, cloth);
-            honours.Wings(m, (0.2, -0.32, 0.78), 1.2);
         });
         toy.Head((0, 0.02, 1.26), m =>
         {
@@ -35,8 +29,6 @@ internal static class Rabbit
             m.Snout(head, White, Pink, 0.3);
             m.Quad(White, (0, 0, 0.05), 0.1, 0.09).On(head, 0, -33).Fine();
             Hat(m, level, cloth);
-            honours.Halo(m, (0, 0.02, 0.82), 0.62);
-            honours.Sunburst(m, (0, -0.4, 0.1), 1.5);
         });
         toy.OnHead(Joint.Crest, (0, -0.04, 0.26), m => m.Group((0.19, 0, 0), ear =>
         {

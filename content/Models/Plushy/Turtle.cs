@@ -5,17 +5,13 @@ namespace Tovrena.Content;
 /// <summary>Plushy's artillery: a patchwork turtle with a spoon for a catapult.</summary>
 internal static class Turtle
 {
-    public const int Drawn = 5;
-
-    public static UnitLook Build(int rank)
+    public static UnitLook Build(int level)
     {
-        var honours = Honours.Past(rank, Drawn);
-        int level = Math.Min(rank, Drawn);
         var felt = Color.Hex("#ffdf9e");
         var shell = Ladder(level, "#a8602f #e0763c #e8504f #e0488f #a03f8e #ffe6ee");
         var patch = Ladder(level, "#e8b070 #ffd09a #ffefd2 #ffd83d #ffc933 #d62f5c");
 
-        var toy = new Figure(Plush, scale: (0.92 + level * 0.014) * honours.Growth, honours.Detail);
+        var toy = new Figure(Plush, scale: 0.92 + level * 0.014);
         toy.Legs(0.44, m =>
         {
             m.Dome(felt, (0.02, 0.32, 0), (0.36, 0.42, 0.6));
@@ -34,9 +30,6 @@ internal static class Turtle
             }
 
             m.Box(Wood.Deeper(), (0, -0.12, 0.92), (0.36, 0.2, 0.2));
-            honours.Banner(m, (-0.42, -0.42, 0.7), 1.5, patch);
-            honours.Wings(m, (0.3, -0.5, 0.7), 1.2);
-            honours.Sunburst(m, (0, 0.3, 0.8), 1.3);
         });
         toy.Head((0, 0.56, 0.72), m =>
         {
@@ -49,7 +42,6 @@ internal static class Turtle
                 m.Dome(level == 4 ? Gold : level == 3 ? Steel : shell, (0, -0.04, 0.13), (0.7, 0.66, 0.52)).Turn(x: 22);
             if (level == 4)
                 m.Ball(Red, (0, -0.1, 0.44), (0.14, 0.36, 0.26));
-            honours.Halo(m, (0, 0, 0.86), 0.6);
         });
         toy.Part(Joint.Catapult, (0, -0.12, 0.96), m => m.Group(0, spoon =>
         {

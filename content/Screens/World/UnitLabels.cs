@@ -39,7 +39,45 @@ public static class UnitLabels
         return label;
     }
 
-    internal static SceneObject ExtraLevels() => WorldCanvas("ExtraLevels")
-        .Holding(Text("", 46, 110, Palette.Gold).At(0, -20).Out(out Label levels))
-        .With(new UIMaxVisualLevelReachedIndication { DeltaText = levels });
+    /// <summary>A toy's own "+N" at its feet, which it leaves to its squad's while it stands on the board.</summary>
+    internal static SceneObject ExtraLevels()
+    {
+        var root = WorldCanvas("ExtraLevels").Out(out Canvas canvas)
+            .Holding(Text("", 54, 120, Palette.Gold).At(0, -24).Out(out Label levels));
+        root.EachFrame(() => canvas.Enabled = !IsInSquad(root));
+        return root.With(new UIMaxVisualLevelReachedIndication { DeltaText = levels });
+    }
+
+    /// <summary>
+    /// One "+N" for a whole squad, on the front corner of its cell: clear of its toys' faces, and of every other squad's label,
+    /// since no two squads share a cell.
+    /// </summary>
+    internal static SceneObject SquadExtraLevels(FightEntry squad)
+    {
+        int shown = 0;
+        var root = WorldCanvas("SquadExtraLevels", order: 1).Out(out Canvas canvas)
+            .Holding(Pill(SquadBadgeWidth, SquadBadgeHeight).Holding(Text("", 72, SquadBadgeWidth, Palette.Gold).At(0, 2).Out(out Label levels)));
+        var label = new UIMaxVisualLevelReachedIndication { DeltaText = levels };
+        canvas.Enabled = false;
+        root.EachFrame(() =>
+        {
+            int delta = squad.Units is [var unit, ..] ? unit.Level - AllUnitsConfig.GetMaxVisualLevelFor(unit.UID) : 0;
+            canvas.Enabled = delta > 0;
+            if (delta > 0 && delta != shown)
+                label.BeginPlay(shown = delta);
+        });
+        return root.With(label);
+    }
+
+    private const float SquadBadgeWidth = 132;
+    private const float SquadBadgeHeight = 88;
+
+    // The label sits under the toy's visual, whose unit stands in a squad's formation while on the board or in a preview.
+    private static bool IsInSquad(SceneObject label)
+    {
+        var node = label.Transform.Parent;
+        while (node is not null && node.Owner.Get<FightUnit>() is null)
+            node = node.Parent;
+        return node?.Parent?.Owner.Get<FightEntry>() is not null;
+    }
 }

@@ -41,6 +41,22 @@ public class ConfigTests
         Assert.NotNull(skills.GetData("B", a_copy: false));
     }
 
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("", 0)]
+    [InlineData("U_HERO_ONE", 9)]
+    [InlineData("U_HERxyz", 9)]
+    [InlineData("U_ONE", 7)]
+    [InlineData("U_TWO", 7)]
+    [InlineData("U_THREE", 5)]
+    [InlineData("U_FOUR", 5)]
+    [InlineData("U_BOSS", 4)]
+    [InlineData("U_BOSS_ONE", 0)] // a longer boss id has one look
+    [InlineData("U_CASTLE_ONE", 0)]
+    [InlineData("U_FIVE", 0)]
+    public void Each_kind_of_unit_has_its_own_last_look(string? id, int lastLook) =>
+        Assert.Equal(lastLook, AllUnitsConfig.GetMaxVisualLevelFor(id));
+
     [Fact]
     public void Past_the_last_level_a_unit_is_relabelled_with_an_error_and_a_squad_is_clamped_in_silence()
     {

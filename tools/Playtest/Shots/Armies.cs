@@ -28,12 +28,25 @@ internal static class Armies
         LockedCells = [],
     };
 
-    /// <summary>A full board of squads past the levels that are drawn by hand, so that their honours show.</summary>
+    /// <summary>A full board of squads past their last looks, so that every squad carries its extra levels.</summary>
     public static readonly SavedGame Late = Large with
     {
         Squads = [.. Grid2D.Area(default, new(5, 6)).Select(cell => new Squad(KindInRow(cell.Y), 9 + cell.X, cell.X, cell.Y))],
         Level = 121,
     };
+
+    /// <summary>Every look of every squad, from the front left: the lowest level of each kind first.</summary>
+    public static readonly SavedGame Ladder = Medium with
+    {
+        Squads = [.. LookLadder().Select((squad, cell) => new Squad(squad.Kind, squad.Level, cell % 5, cell / 5))],
+        LockedCells = [],
+    };
+
+    private static IEnumerable<(string Kind, int Level)> LookLadder() =>
+        from kind in (string[])[Constants.FightEntry.ONE, Constants.FightEntry.TWO, Constants.FightEntry.THREE, Constants.FightEntry.FOUR]
+        let unit = Constants.Units.PREFIX + kind[Constants.FightEntry.PREFIX.Length..]
+        from level in Enumerable.Range(0, AllUnitsConfig.GetMaxVisualLevelFor(unit) + 1)
+        select (kind, level);
 
     private static string KindInRow(int row) => row switch
     {

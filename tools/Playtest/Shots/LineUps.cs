@@ -2,7 +2,7 @@ using Tovrena.Content;
 
 namespace Tovrena.Playtest;
 
-/// <summary>Every look of every toy, side by side on a bare floor: one picture for each category.</summary>
+/// <summary>Every look of every toy, side by side on a bare floor, one picture for each category, and on the board.</summary>
 internal static class LineUps
 {
     private const float FieldOfView = 12;
@@ -30,6 +30,18 @@ internal static class LineUps
             Arrange(rows, host.World.ScreenSize);
             host.Step(2);
             studio.Snap(category.Key, host.World);
+        }
+    }
+
+    /// <summary>Every squad's every look and a late army on the board, for each team, as a player sees them.</summary>
+    public static void Boards(Studio studio)
+    {
+        foreach (int team in (int[])[Constants.Teams.TEAM_1_ID, Constants.Teams.TEAM_2_ID])
+        {
+            using (var game = studio.Start(Armies.Ladder with { Team = team }))
+                studio.Snap($"board-ladder-{team}", game);
+            using (var game = studio.Start(Armies.Late with { Team = team }))
+                studio.Snap($"board-late-{team}", game);
         }
     }
 

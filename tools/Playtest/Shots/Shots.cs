@@ -13,7 +13,7 @@ internal static class Shots
         ("en", "en", ScreenShots.Scripts),
         ("ru", "ru", ScreenShots.Scripts),
         ("fights", "en", FightShots.Scripts),
-        ("toys", "en", [LineUps.Take]),
+        ("toys", "en", [LineUps.Take, LineUps.Boards]),
     ];
 
     public static int Run(Options options)

@@ -1,0 +1,62 @@
+namespace Tovrena.Tests;
+
+/// <summary>The "+N" that says how many levels a squad stands above its last look.</summary>
+public class ExtraLevelStories
+{
+    // The smallest phone that the game is laid out for, and the least that a figure of the label may be tall on it.
+    private static readonly Vector2Int s_smallPhone = new(360, 640);
+    private const float LeastPixels = 12;
+
+    [Fact]
+    public void A_squad_past_its_last_look_reads_so_once_on_the_board_and_on_each_of_its_toys_in_a_fight()
+    {
+        // A knight's last look is its level 7: a level-12 squad stands five above it, and a level-7 one none.
+        using var game = HeadlessGame.Start(new SavedGame(new Squad("FE_ONE", 12, 1, 1), new Squad("FE_ONE", 7, 3, 1)));
+
+        Assert.Equal(["+5"], DrawnLabels(game).Select(label => label.Text));
+
+        game.StartFight();
+        game.Run(1);
+        var toys = game.Allies.Where(unit => !unit.IsHero).ToList();
+        Assert.Equal(
+            toys.ConvertAll(unit => unit.Level == 12 ? "+5" : null),
+            toys.ConvertAll(unit => unit.Visual?.VisualLevelLimitIndication is { } label && IsShown(label) ? label.DeltaText.Text : null));
+    }
+
+    [Fact]
+    public void On_a_full_late_board_every_squad_label_is_legible_on_a_small_phone_and_clear_of_every_other()
+    {
+        string[] kinds = ["FE_FOUR", "FE_THREE", "FE_TWO", "FE_ONE"];
+        var squads = Grid2D.Area(default, new Vector2Int(5, 6))
+            .Select(cell => new Squad(kinds[cell.Y % kinds.Length], 8 + (cell.X + cell.Y) % 6, cell.X, cell.Y));
+        using var game = HeadlessGame.Start(new SavedGame([.. squads]));
+        game.Host.World.ScreenSize = s_smallPhone;
+        game.Run(0.5f);
+
+        var labels = DrawnLabels(game).ConvertAll(label => (label.Text, Box: OnScreen(label), Pixels: label.Style!.Size * label.Density));
+
+        Assert.Equal(30, labels.Count);
+        Assert.All(labels, label => Assert.True(label.Pixels >= LeastPixels, $"{label.Text} is {label.Pixels} pixels tall"));
+        foreach (var (one, other) in labels.SelectMany((one, i) => labels.Skip(i + 1).Select(other => (one, other))))
+            Assert.False(Overlap(one.Box, other.Box), $"{one.Text} at {one.Box} covers {other.Text} at {other.Box}");
+    }
+
+    private static List<UIDraw> DrawnLabels(HeadlessGame game)
+    {
+        var drawn = new DrawList();
+        game.Host.World.Draw(drawn);
+        return drawn.UI.FindAll(draw => draw.Text?.StartsWith('+') == true);
+    }
+
+    private static bool IsShown(Component label) => label.Owner is { ActiveInHierarchy: true } owner && owner.Get<Canvas>()!.Enabled;
+
+    private static Rect OnScreen(UIDraw draw)
+    {
+        Vector2[] corners = [draw.Rect.Min, draw.Rect.Max, new(draw.Rect.X, draw.Rect.Max.Y), new(draw.Rect.Max.X, draw.Rect.Y)];
+        var points = Array.ConvertAll(corners, corner => Vector2.Transform(corner, draw.ToScreen));
+        var min = points.Aggregate(Vector2.Min);
+        return new Rect(min, points.Aggregate(Vector2.Max) - min);
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
+}
