@@ -72,6 +72,23 @@ public class HeroStories
     }
 
     [Fact]
+    public void A_skills_hint_leaves_with_the_page_of_its_hero()
+    {
+        using var game = HeadlessGame.Start(Player);
+        var view = Open(game);
+        string title = "SID_HERO_SKILL_TITLE_" + view.m_skills.m_skillButtons[0].m_skillData!.id;
+        game.Press(view.m_skills.m_skillButtons[0].Owner);
+        game.Run(0.5f);
+        Assert.True(game.Shows(title));
+
+        game.Press(view.m_rightButton.Owner);
+        game.Run(0.5f);
+
+        Assert.False(game.Shows(title));
+        Assert.True(game.Shows("SID_HERO_TITLE_" + Cat));
+    }
+
+    [Fact]
     public void An_upgrade_unlocks_a_skill_whose_hint_can_be_read_before()
     {
         using var game = HeadlessGame.Start(Player with { Money = Riches });

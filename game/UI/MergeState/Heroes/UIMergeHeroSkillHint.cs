@@ -19,6 +19,15 @@ public sealed class UIMergeHeroSkillHint : Component
         m_showTimerCoroutine = StartRoutine(HideLater());
     }
 
+    /// <summary>Takes the hint away at once, for a page that shows another hero.</summary>
+    public void Hide()
+    {
+        m_showTimerCoroutine?.Stop();
+        m_showTimerCoroutine = null;
+        if (Owner.ActiveSelf)
+            m_showHide.Hide(false);
+    }
+
     protected override void OnCreate() => m_showHide = Get<UIShowHideElement>()!;
 
     protected override void OnDisable()
