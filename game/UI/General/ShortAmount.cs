@@ -9,6 +9,10 @@ public static class ShortAmount
     private const long ShortFrom = 100_000;
     private const int SignificantDigits = 3;
 
+    // Each language writes its own decimal mark: Russian a comma. Without a text for it, the point.
+    private const string DecimalMarkSid = "SID_DECIMAL_MARK";
+    private const string Point = ".";
+
     // A text names where the figures go; without one the English letter follows them.
     private static readonly (long Unit, string Sid, string Letter)[] s_units =
     [
@@ -30,10 +34,11 @@ public static class ShortAmount
         int decimals = Math.Max(0, SignificantDigits - whole.ToString(CultureInfo.InvariantCulture).Length);
         long scale = (long)Math.Pow(10, decimals);
         decimal shown = (decimal)(size / (unit / scale)) / scale;
-        string figures = (a_amount < 0 ? -shown : shown).ToString("0.##", CultureInfo.InvariantCulture);
-        string? text = Locale.GetText(sid);
-        return text is not null && text.Contains("{0}", StringComparison.Ordinal)
-            ? string.Format(CultureInfo.InvariantCulture, text, figures)
+        string mark = Locale.GetText(DecimalMarkSid) is { Length: 1 } text ? text : Point;
+        string figures = (a_amount < 0 ? -shown : shown).ToString("0.##", CultureInfo.InvariantCulture).Replace(Point, mark);
+        string? format = Locale.GetText(sid);
+        return format is not null && format.Contains("{0}", StringComparison.Ordinal)
+            ? string.Format(CultureInfo.InvariantCulture, format, figures)
             : figures + letter;
     }
 

@@ -21,7 +21,7 @@ public class ShortAmountTests
 
     [Theory]
     [InlineData("en", "12.3M")]
-    [InlineData("ru", "12.3М")]
+    [InlineData("ru", "12,3М")]
     public void The_coins_on_the_board_are_written_short_in_the_players_language(string language, string shown)
     {
         using var game = HeadlessGame.Start(Player with { Money = 12_345_678 }, prepare: host => host.Device.Language = language);
