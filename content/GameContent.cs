@@ -13,7 +13,11 @@ public static class GameContent
             UnitLooks.Get(category, id, level);
     });
 
-    public static AssetCatalog CreateCatalog()
+    /// <exception cref="InvalidDataException">A table is broken; the message names its file and entry.</exception>
+    public static AssetCatalog CreateCatalog() => CreateCatalog(EmbeddedFiles.Read);
+
+    /// <param name="readTable">Answers a table's text by its file name.</param>
+    public static AssetCatalog CreateCatalog(Func<string, string> readTable)
     {
         var catalog = new AssetCatalog();
         catalog.Scenes.Add(Constants.Scenes.Loading, LoadingScene.Build);
@@ -23,7 +27,10 @@ public static class GameContent
         foreach (string file in EmbeddedFiles.NamesEndingWith(".json").Where(file => file.HasPrefix("Locale_")))
             catalog.Texts.Add(Path.GetFileNameWithoutExtension(file), EmbeddedFiles.Read(file));
 
-        var tables = new TableReader(EmbeddedFiles.Read);
+        // Read once now, so that a slip in a table stops the start at once rather than the loading of the game scene; each
+        // game then reads its own copy, which it may change.
+        var tables = new TableReader(readTable);
+        tables.Read();
         catalog.Templates.Add(Constants.Path.CONFIGS_PREFAB, () => new SceneObject(nameof(Configs)).With(tables.Read()));
         catalog.Templates.Add(Constants.Path.BONUS_ENTRY_PREFAB, BoardTemplates.BonusSquad);
         Backdrops.Register(catalog);

@@ -48,13 +48,26 @@ public static class DesktopHost
         var services = new SystemServices();
         var platform =
             new Platform(preferences, speaker.Mixer, services, ConsoleLog.Write, TimeProvider.System, Random.Shared.Next());
-        using var world = new World(platform, catalog.GetAwaiter().GetResult(), window.PixelSize);
+        using var world = new World(platform, Assembled(catalog), window.PixelSize);
         Scene.Load(firstScene);
 
         var loop = new FrameLoop(world, window, speaker);
         while (!s_signalled && !loop.IsClosed)
             loop.RunOnce();
         world.Quit();
+    }
+
+    // A slip in a table is for the designer to mend where its one line says; a stack would only bury that line.
+    private static AssetCatalog Assembled(Task<AssetCatalog> catalog)
+    {
+        try
+        {
+            return catalog.GetAwaiter().GetResult();
+        }
+        catch (InvalidDataException slip)
+        {
+            throw new CannotStartException(slip.Message);
+        }
     }
 
     private static unsafe void Refuse(string reason)

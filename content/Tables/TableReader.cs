@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 
 namespace Tovrena.Content;
@@ -9,6 +10,9 @@ public sealed class TableReader(Func<string, string> readFile)
     // A misspelt key is a mistake, not a value to ignore.
     private static readonly JsonSerializerSettings s_strict = new() { MissingMemberHandling = MissingMemberHandling.Error };
 
+    // Red, green, blue and, if wanted, opacity, each in two hexadecimal digits.
+    private static readonly Regex s_color = new("^#([0-9a-fA-F]{2}){3,4}$");
+
     /// <exception cref="InvalidDataException">A table is broken.</exception>
     public Configs Read()
     {
@@ -18,6 +22,12 @@ public sealed class TableReader(Func<string, string> readFile)
         var (burstColors, effects) = Read<EffectsFile>("effects.json");
         Filled("effects.json", "burstColors", burstColors);
         Filled("effects.json", "effects", effects);
+        foreach (var (index, color) in burstColors.Index())
+        {
+            string entry = $"burstColors number {index + 1}";
+            Require(s_color.IsMatch(color), "effects.json", entry, $"holds \"{color}\", which is no colour like #4fd0ff");
+        }
+
         var configs = new Configs
         {
             General = Read<GeneralConfig>("general.json"),

@@ -22,6 +22,14 @@ public class TableTests
     [InlineData("trophy-road.json", "\"RewardListCycle\": \\[[^]]*]", "\"RewardListCycle\": []", "RewardListCycle is empty")]
     [InlineData("effects.json", "SPEED\\|", "HEALTH,DAMAGE|", "E_SPEED holds HEALTH,DAMAGE|")]
     [InlineData("heroes.json", "\"MEND\"", "null", "U_HERO_THREE names an empty id")]
+    [InlineData("effects.json", "\"#ff7a3d\"", "\"blue\"", "burstColors number 2 holds \"blue\"")]
+    [InlineData("effects.json", "\"#ff7a3d\"", "\"ff7a3d\"", "burstColors number 2 holds \"ff7a3d\"")]
+    [InlineData("effects.json", "\"#ff7a3d\"", "\"#ff7a3\"", "burstColors number 2 holds \"#ff7a3\"")]
+    [InlineData("effects.json", "\"#ff7a3d\"", "\"#ff7a3d8\"", "burstColors number 2 holds \"#ff7a3d8\"")]
+    [InlineData("effects.json", "\"#ff7a3d\"", "\"#ff7g3d\"", "burstColors number 2 holds \"#ff7g3d\"")]
+    [InlineData("effects.json", "\"#ff7a3d\"", "\"\"", "burstColors number 2 holds \"\"")]
+    [InlineData("effects.json", "\"#ff7a3d\"", "null", "burstColors number 2 is null")]
+    [InlineData("effects.json", "\"#ff7a3d\"", "[]", "Path 'burstColors")]
     public void A_broken_table_is_reported_with_its_file_and_entry(string file, string good, string bad, string complaint)
     {
         string Broken(string name) => Regex.Replace(EmbeddedFiles.Read(name), good, bad);

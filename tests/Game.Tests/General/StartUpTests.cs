@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Dravelle;
 using Tovrena.Content;
 
@@ -63,6 +64,24 @@ public class StartUpTests
 
         // Ending a start that never finished must log nothing more.
         game.Mode.Owner.DestroyNow();
+    }
+
+    [Theory]
+    [InlineData("units.json", "^\\[", "[null,", "entry number 1 is null")]
+    [InlineData("effects.json", "\"#ff7a3d\"", "\"4fd0ff\"", "entry burstColors number 2")]
+    public void A_broken_table_stops_the_start_at_once_with_one_line_that_names_its_file_and_entry(
+        string file, string good, string bad, string entry)
+    {
+        string Read(string name) => name == file ? Regex.Replace(EmbeddedFiles.Read(name), good, bad) : EmbeddedFiles.Read(name);
+
+        // Before the game scene, whose wait for its configuration would otherwise never end.
+        var slip = Assert.Throws<InvalidDataException>(() =>
+        {
+            using var host = new HeadlessHost(GameContent.CreateCatalog(Read), GameContent.FirstScene);
+        });
+
+        Assert.StartsWith($"{file}: {entry}", slip.Message);
+        Assert.DoesNotContain('\n', slip.Message);
     }
 
     /// <summary>A start-up scene without one of its services, before an empty game scene.</summary>
