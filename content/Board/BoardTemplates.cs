@@ -7,9 +7,9 @@ internal static class BoardTemplates
     private const float GripHeight = 1.3f;
     private const int PairLooks = 6;
 
-    // Heads lean into the cell behind, and big squads spill over the sides, until a full board is one carpet of toys.
-    private const float StepForward = 0.3f;
-    private static readonly Curve s_scaleBySize = new((1, 1.1f), (2, 1), (3, 0.92f), (4, 0.86f), (5, 0.8f), (7, 0.72f));
+    // A squad stands in the middle of its cell, and shrinks as it grows, so that nothing its toys hold or wear reaches into
+    // the next cell: each squad reads as one, and twins can be told at a glance.
+    private static readonly Curve s_scaleBySize = new((1, 1.1f), (2, 0.96f), (3, 0.92f), (4, 0.86f), (5, 0.8f), (7, 0.72f));
 
     // The front right corner of the cell, a little above the floor.
     private const float ExtraLevelsHeight = 0.2f;
@@ -20,7 +20,7 @@ internal static class BoardTemplates
     /// <summary>Its toys face the player until the fight turns them round.</summary>
     public static SceneObject DraggableSquad()
     {
-        var squad = Squad().At(0, -StepForward).Turned(0, 0, 180).Get<FightEntry>()!;
+        var squad = Squad().Turned(0, 0, 180).Get<FightEntry>()!;
         return Draggable("MergeEntry")
             .With(new MergeEntry { FEntry = squad })
             .Holding(squad.Owner, UnitLabels.SquadExtraLevels(squad).At(s_extraLevelsCorner.WithZ(ExtraLevelsHeight)))

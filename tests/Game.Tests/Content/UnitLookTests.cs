@@ -32,6 +32,34 @@ public sealed class UnitLookTests
                 .SelectMany(mesh => mesh.Vertices);
     }
 
+    [Theory]
+    [InlineData(Constants.Teams.TEAM_1_ID)]
+    [InlineData(Constants.Teams.TEAM_2_ID)]
+    public void On_the_board_every_look_of_every_squad_keeps_to_its_own_cell(int team)
+    {
+        string[] kinds = ["FE_ONE", "FE_TWO", "FE_THREE", "FE_FOUR"];
+        var looks = kinds.SelectMany(kind => Enumerable.Range(0, AllUnitsConfig.GetMaxVisualLevelFor("U_" + kind[3..]) + 1)
+            .Select(level => (kind, level)));
+        var squads = looks.Select((look, cell) => new Squad(look.kind, look.level, cell % 5, cell / 5));
+        using var game = HeadlessGame.Start(new SavedGame([.. squads]) { Team = team });
+        game.Run(1);
+
+        var grid = game.Board.MGrid;
+        var half = new Vector2(grid.Grid2D.CellSize / 2);
+        Assert.All(game.Board.GetAllMergeEntries()!, entry =>
+        {
+            var centre = grid.GridToWorld(entry.FEntry.Pos).XY();
+            var toys = entry.FEntry.Units.Select(unit => unit.Visual!);
+            var points = toys.SelectMany(toy => toy.Get<RigRenderer>()!.Rig.Parts.Select(part => part.Mesh).OfType<Mesh>()
+                .SelectMany(mesh => mesh.Vertices.Concat(mesh.Coarse?.Vertices ?? []))
+                .Select(vertex => Vector3.Transform(vertex.Position, toy.Transform.LocalToWorld).XY() - centre)).ToList();
+            var (least, most) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+            Assert.True(
+                Vector2.Min(least + half, half - most).X >= 0 && Vector2.Min(least + half, half - most).Y >= 0,
+                $"{entry.FEntry.UID} {entry.FEntry.Level} reaches from {least} to {most} of its cell's middle, past {half}");
+        });
+    }
+
     [Fact]
     public void An_ordinary_toy_keeps_to_its_triangles_at_every_level()
     {
