@@ -74,7 +74,8 @@ public sealed partial class Bot(HeadlessGame game)
             return true;
         }
 
-        return TryAd(game.Mode.UI.Merge.unitADd.m_button.Owner, AdOffer.Squad)
+        // Asking for the game mode while the game loads would make one.
+        return (TheGameMode.Exist && TryAd(game.Mode.UI.Merge.unitADd.m_button.Owner, AdOffer.Squad))
             || s_waysOut.Any(name => TryPress(game.ReachableButton(name)))
             || (TheGameMode.CurrentFight is { Enabled: true } && !game.IsFighting && TryPress(NextButton));
     }
