@@ -19,21 +19,34 @@ public sealed class DamagedRecordTests : IDisposable
 
     public void Dispose() => _home.Dispose();
 
+    private static readonly Damage s_changedProfile =
+        new("a changed character in the profile", file => ($"{Profile}_cr", ChangeOneLetter(file, Profile)));
+
+    /// <summary>
+    /// Each kind of damage edits the main file's entries, and answers the entry that it changed and what that holds now;
+    /// no entry when it takes the whole file away.
+    /// </summary>
+    public static TheoryData<Damage> Damages =>
+    [
+        s_changedProfile,
+        new("a changed character in the counter", file => ($"{Counter}_cr", ChangeOneLetter(file, Counter))),
+        new("a profile that is not Base64", _ => ($"{Profile}_cr", "Level 5!")),
+        new("a profile that decodes to a list", file => ($"{Profile}_cr", file.Encrypt("[5]"))),
+        new("a profile with a level too large for its field",
+            file => ($"{Profile}_cr", file.Encrypt(file.Profile.Replace("\"CurrentLevel\":5", "\"CurrentLevel\":5000000000")))),
+        new("a profile that is only a comment", file => ($"{Profile}_cr", file.Encrypt("//{\"CurrentLevel\":5}"))),
+        new("a changed install key", file => (InstallKey, $"{(file.InstallKey[0] == 'a' ? 'b' : 'a')}{file.InstallKey[1..]}")),
+        new("no install key", _ => (InstallKey, null)),
+        new("no main file", _ => (null, null)),
+    ];
+
     /// <summary>
     /// The second run reads only the profile and saves something else; the third reads both records. The counter stands
     /// for every record that a run happens not to read before its first save.
     /// </summary>
     [Theory]
-    [InlineData("a changed character in the profile")]
-    [InlineData("a changed character in the counter")]
-    [InlineData("a profile that is not Base64")]
-    [InlineData("a profile that decodes to a list")]
-    [InlineData("a profile with a level too large for its field")]
-    [InlineData("a profile that is only a comment")]
-    [InlineData("a changed install key")]
-    [InlineData("no install key")]
-    [InlineData("no main file")]
-    public void Damage_costs_no_progress_while_the_spare_holds_a_good_copy(string damage)
+    [MemberData(nameof(Damages))]
+    public void Damage_costs_no_progress_while_the_spare_holds_a_good_copy(Damage damage)
     {
         Play(() =>
         {
@@ -41,7 +54,7 @@ public sealed class DamagedRecordTests : IDisposable
             Persistence.SaveEncrypted(Profile, profile);
             Persistence.SaveEncrypted(Counter, 7);
         });
-        var (key, damaged) = Damage(damage);
+        var (key, damaged) = Apply(damage);
 
         Assert.Equal(5, Play(() =>
         {
@@ -82,7 +95,7 @@ public sealed class DamagedRecordTests : IDisposable
         twin.Host.Step();
         using (var file = new PreferenceFile(Folder, _log.Add))
             file.Save(twin.Host.Stored.Values);
-        Damage("a changed character in the profile");
+        Apply(s_changedProfile);
 
         using var game = new RealGame(screen, _home);
         game.WaitForWindow();
@@ -141,39 +154,26 @@ public sealed class DamagedRecordTests : IDisposable
     /// Changes one letter from the middle on, so that a byte of the JSON's punctuation or numbers leaves ASCII. A change
     /// inside a text would go unseen, as a record carries no checksum.
     /// </summary>
-    private static string ChangeOneLetter(Dictionary<string, object> values, string record, string cryptoKey)
+    private static string ChangeOneLetter(StoredFile file, string record)
     {
-        string base64 = (string)values[$"{record}_cr"], json = XOREncryption.Decrypt(base64, cryptoKey);
+        string base64 = (string)file.Values[$"{record}_cr"], json = XOREncryption.Decrypt(base64, file.CryptoKey);
         int at = Enumerable.Range(json.Length / 2, json.Length - json.Length / 2)
             .First(i => i % 3 == 0 && !char.IsAsciiLetter(json[i]) && json[i] != '_') / 3 * 4;
         return $"{base64[..at]}{Base64Letters[Base64Letters.IndexOf(base64[at]) ^ 32]}{base64[(at + 1)..]}";
     }
 
-    /// <summary>Answers the entry that was damaged and what it holds now, or no entry when the whole file went.</summary>
-    private (string? Key, object? Damaged) Damage(string damage)
+    private (string? Key, object? Damaged) Apply(Damage damage)
     {
-        if (damage == "no main file")
+        var values = Stored(PathOf(PreferenceFile.FileName));
+        string installKey = (string)values[InstallKey], cryptoKey = installKey + FrameworkSettings.CryptoKeySuffix;
+        var file = new StoredFile(values, installKey, cryptoKey, XOREncryption.Decrypt((string)values[$"{Profile}_cr"], cryptoKey));
+        var (key, damaged) = damage.Edit(file);
+        if (key is null)
         {
             File.Delete(PathOf(PreferenceFile.FileName));
             return (null, null);
         }
 
-        var values = Stored(PathOf(PreferenceFile.FileName));
-        string installKey = (string)values[InstallKey], cryptoKey = installKey + FrameworkSettings.CryptoKeySuffix;
-        string profile = XOREncryption.Decrypt((string)values[$"{Profile}_cr"], cryptoKey);
-        var (key, damaged) = damage switch
-        {
-            "a changed character in the profile" => ($"{Profile}_cr", ChangeOneLetter(values, Profile, cryptoKey)),
-            "a changed character in the counter" => ($"{Counter}_cr", ChangeOneLetter(values, Counter, cryptoKey)),
-            "a profile that is not Base64" => ($"{Profile}_cr", "Level 5!"),
-            "a profile that decodes to a list" => ($"{Profile}_cr", XOREncryption.Encrypt("[5]", cryptoKey)),
-            "a profile with a level too large for its field" => ($"{Profile}_cr",
-                XOREncryption.Encrypt(profile.Replace("\"CurrentLevel\":5", "\"CurrentLevel\":5000000000"), cryptoKey)),
-            "a profile that is only a comment" => ($"{Profile}_cr", XOREncryption.Encrypt("//{\"CurrentLevel\":5}", cryptoKey)),
-            "a changed install key" => (InstallKey, $"{(installKey[0] == 'a' ? 'b' : 'a')}{installKey[1..]}"),
-            "no install key" => (InstallKey, (string?)null),
-            _ => throw new ArgumentException(damage),
-        };
         Edit(PreferenceFile.FileName, edited =>
         {
             if (damaged is null)
@@ -213,4 +213,16 @@ public sealed class DamagedRecordTests : IDisposable
         play();
         return 0;
     });
+
+    /// <summary>One kind of damage to the preference file, named for the test's report.</summary>
+    public sealed record Damage(string Name, Func<StoredFile, (string? Key, object? Damaged)> Edit)
+    {
+        public override string ToString() => Name;
+    }
+
+    /// <summary>The main file's entries as a run left them, with the key that unscrambles its records.</summary>
+    public sealed record StoredFile(Dictionary<string, object> Values, string InstallKey, string CryptoKey, string Profile)
+    {
+        public string Encrypt(string json) => XOREncryption.Encrypt(json, CryptoKey);
+    }
 }

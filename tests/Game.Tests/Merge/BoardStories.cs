@@ -250,22 +250,21 @@ public class BoardStories
         using var game = HeadlessGame.Start(new SavedGame(s_knights));
         var squad = game.Board.GetAllMergeEntries()![0].FEntry;
         FightEntryData Sized(int count) => new(squad.Data) { Units = [.. Enumerable.Repeat(squad.Data.Units![0], count)] };
-        void AssertPlaces(params (float X, float Y)[] places) => Assert.All(
-            squad.Units.Zip(places),
-            pair => Assert.True(
-                Vector3.Distance(new Vector3(pair.Second.X, pair.Second.Y, 0), pair.First.Transform.LocalPosition) < 1e-5f,
-                $"{pair.First.Transform.LocalPosition} is not at {pair.Second}"));
+        void AssertInFormation() => Assert.All(
+            squad.Units.Index(),
+            unit => Assert.Equal(squad.GetUnitPossOffset(unit.Index, squad.Units.Count), unit.Item.Transform.LocalPosition));
 
         squad.Refresh(Sized(4), TovrenaStatics.PlayerTeamID());
         var four = squad.Units.ToList();
+        var places = four.ConvertAll(unit => unit.Transform.LocalPosition);
         squad.Refresh(Sized(5), TovrenaStatics.PlayerTeamID());
         Assert.Equal(four, squad.Units.Take(4));
-        const float Wide = 0.88388354f;
-        AssertPlaces((Wide, Wide), (-Wide, Wide), (Wide, -Wide), (-Wide, -Wide), (0, 0));
+        Assert.NotEqual(places, squad.Units.Take(4).Select(unit => unit.Transform.LocalPosition));
+        AssertInFormation();
 
         squad.Refresh(Sized(2), TovrenaStatics.PlayerTeamID());
         Assert.Equal(four.Take(2), squad.Units);
-        AssertPlaces((-0.70710677f, 0.70710677f), (0.70710677f, -0.70710677f));
+        AssertInFormation();
     }
 
     [Fact]

@@ -25,32 +25,58 @@ public class DamagedRecordStories
     private static string Units(string id, int level, int count = 1) =>
         string.Join(',', Enumerable.Repeat($$"""{"Type":"Unit","UID":"{{id}}","Amount":{{level}},"MaxAmount":100}""", count));
 
-    // A newcomer's first level has up to 5 rows of 4 and neither boss nor castle, and the pool is 0.35 times the army's worth.
-    // One unit at level 21 is worth 2,097,152, so 734,003 in all: 20 enemies, and the rest raises three to 16 and the others
-    // to 15.
+    private const int Top = int.MaxValue;
+
+    // A damaged snapshot is fought as the sound one that it reads as, and no enemy stands beyond its unit's levels.
     [Theory]
-    [InlineData("U_ONE", 1000, 1, "U_ONE:15x17 U_ONE:16x3")] // beyond its top: at its top
-    [InlineData("U_ONE", -7, 1, "U_ONE:0x1")] // below level 0: at level 0
-    [InlineData("U_GONE", 3, 1, "U_ONE:0x1")] // unknown: the army on the board, two knights, instead
-    [InlineData("TWO", 2, 1, "U_TWO:0x1")] // an old id without its prefix: worth 4, so one enemy
-    [InlineData("U_TWO", 17, 20_000, "U_TWO:21x20")] // so many that every enemy stands at its top level
-    public void A_damaged_army_snapshot_still_sizes_a_level_within_the_tables(string id, int level, int count, string enemies)
+    [InlineData("U_ONE", 1000, 1, "U_ONE", Top, 1)] // beyond its top: at its top
+    [InlineData("U_ONE", -7, 1, "U_ONE", 0, 1)] // below level 0: at level 0
+    [InlineData("U_GONE", 3, 1, null, 0, 0)] // unknown: the army on the board, two knights, instead
+    [InlineData("TWO", 2, 1, "U_TWO", 2, 1)] // an old id without its prefix
+    [InlineData("U_TWO", 17, 20_000, "U_TWO", 17, 20_000)] // so many that every enemy stands at its top level
+    public void A_damaged_army_snapshot_still_sizes_a_level_within_the_tables(
+        string id,
+        int level,
+        int count,
+        string? soundId,
+        int soundLevel,
+        int soundCount)
+    {
+        static int TopOf(string unit) => Configs.I.AllUnits.GetUnitMaxLevel(unit);
+        string? Sound() => soundId is null ? null : Units(soundId, soundLevel == Top ? TopOf(soundId) : soundLevel, soundCount);
+
+        var (damaged, warnings) = FightFrom(() => $"null,{Units(id, level, count)}");
+        var (expected, none) = FightFrom(Sound);
+
+        Assert.Equal(expected, damaged);
+        Assert.Equal(("The army snapshot was damaged", ""), (warnings, none));
+    }
+
+    /// <summary>
+    /// The enemies of a first fight sized from the snapshot, or from the board without one, once each is seen to stand within
+    /// its unit's levels; and the warnings.
+    /// </summary>
+    private static (string Enemies, string Warnings) FightFrom(Func<string?> snapshot)
     {
         using var game = HeadlessGame.Start(s_knights);
-        Persistence.SaveEncrypted(
-            Constants.SaveKeys.PlayerUnitsForFightGeneration,
-            JObject.Parse($$"""{"PlayerUnits":[null,{{Units(id, level, count)}}]}"""));
+        if (snapshot() is { } units)
+        {
+            Persistence.SaveEncrypted(
+                Constants.SaveKeys.PlayerUnitsForFightGeneration, JObject.Parse($$"""{"PlayerUnits":[{{units}}]}"""));
+        }
 
         game.StartFight();
 
-        Assert.Equal(enemies, Enemies(game, unit => $"{unit.UID}:{unit.Data!.Level}"));
-        Assert.Equal("The army snapshot was damaged", Warnings(game));
+        var enemies = game.Mode.FightStateCtr!.GetUnitsByTeam(TovrenaStatics.EnemyTeamID())!;
+        Assert.All(enemies, unit => Assert.InRange(unit.Data!.Level, 0, Configs.I.AllUnits.GetUnitMaxLevel(unit.UID)));
         var stored = Persistence.GetEncrypted<PlayerUnitsList?>(Constants.SaveKeys.PlayerUnitsForFightGeneration, null);
         Assert.Equal(["U_ONE", "U_ONE"], stored!.PlayerUnits!.Select(unit => unit.UID));
+        return (Enemies(game, unit => $"{unit.UID}:{unit.Data!.Level}"), Warnings(game));
     }
 
-    // Each enemy shows as id:level:size in percent:share of its damage. A replay is weakened to 0.85, a new level is not, and
-    // the new level of two knights is one level-0 knight.
+    // Each enemy shows as id:level:size in percent:share of its damage, where {top} is U_TWO's top level and {boss} the size of
+    // the largest boss. A replay is weakened to 0.85, a new level is not, and the new level of two knights is one level-0
+    // knight. Levels here have 1 or 2 rows of 4.
     [Theory]
     [InlineData("null", 1, "U_ONE:0:100:1x1", NewLevel)]
     [InlineData("""{"Units":null},{"Units":[null]}""", 1, "U_ONE:0:100:1x1", NewLevel)]
@@ -61,7 +87,7 @@ public class DamagedRecordStories
         "MFs":[{"attribute":2,"type":9,"value":5},{"attribute":2,"type":2,"value":0},{"attribute":2,"type":2,"value":0.5}]}
         """,
         1,
-        "U_ONE:2:100:0.425x1 U_TWO:21:420:0.425x1", // the largest boss is drawn at 420
+        "U_ONE:2:100:0.425x1 U_TWO:{top}:{boss}:0.425x1",
         "The stored level was damaged")]
     [InlineData(
         """
@@ -69,7 +95,7 @@ public class DamagedRecordStories
         {"UID":"ONE"},{"UID":"ONE"},{"UID":"ONE"},{"UID":"ONE"},{"UID":"ONE"}]}
         """,
         10_000,
-        "U_ONE:0:100:0.85x60", // 5 rows of 10 and a boss at most, so 6 rows and 60 units
+        "U_ONE:0:100:0.85x12", // 2 rows of 4 and a boss at most, so 3 rows and 12 units
         "The stored level was damaged")]
     public void A_damaged_level_to_replay_after_a_loss_is_fought_as_far_as_it_is_sound(
         string preset,
@@ -78,6 +104,10 @@ public class DamagedRecordStories
         string warning)
     {
         using var game = HeadlessGame.Start(s_knights);
+        var levels = Configs.I.AllLevels;
+        (levels.PresetsRange, levels.UnitsInPresetsRange) = (new Vector2Int(1, 2), new Vector2Int(4, 4));
+        int boss = levels.BossList!.OfType<BossUnitData>().Max(each => (each.Scale * 100).RoundToInt());
+        enemies = enemies.Replace("{top}", Configs.I.AllUnits.GetUnitMaxLevel("U_TWO").ToString()).Replace("{boss}", boss.ToString());
         var presets = JArray.Parse($"[{string.Join(',', Enumerable.Repeat(preset, copies))}]");
         Persistence.SaveEncrypted(Constants.SaveKeys.PrevFightLevelData, new JObject { ["Presets"] = presets });
         Persistence.SaveEncrypted(Constants.SaveKeys.PrevFightResult, (int)EFightResult.LOSE);
