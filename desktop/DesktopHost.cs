@@ -51,7 +51,7 @@ public static class DesktopHost
         using var world = new World(platform, Assembled(catalog), window.PixelSize);
         Scene.Load(firstScene);
 
-        var loop = new FrameLoop(world, window, speaker);
+        var loop = new FrameLoop(world, window, new SdlFrameEvents(), speaker.SetPaused);
         while (!s_signalled && !loop.IsClosed)
             loop.RunOnce();
         world.Quit();

@@ -15,10 +15,6 @@ internal sealed unsafe partial class CoverWatch : IDisposable
     private const int VisibilityNotify = 15;
     private const int VisibilityFullyObscured = 2;
 
-    // An event is a union of 24 longs; a visibility event's state follows its type, serial, flag, display and window.
-    private const int EventLongs = 24;
-    private const int StateInt = 10;
-
     private readonly nint _display;
 
     private CoverWatch(nint display) => _display = display;
@@ -43,15 +39,22 @@ internal sealed unsafe partial class CoverWatch : IDisposable
         return new CoverWatch(display);
     }
 
+    /// <summary>
+    /// Whether an event says that the window is covered, or nothing when it says nothing of that. A window that is only partly
+    /// covered is still drawn, for the player sees the rest of it.
+    /// </summary>
+    public static bool? CoveredBy(in XEvent happening) =>
+        happening.Type == VisibilityNotify ? happening.Visibility.State == VisibilityFullyObscured : null;
+
     /// <summary>Takes in what has changed since the last call, without waiting.</summary>
     public void Update()
     {
-        var happening = stackalloc nint[EventLongs];
+        XEvent happening;
         while (XPending(_display) > 0)
         {
-            XNextEvent(_display, happening);
-            if (*(int*)happening == VisibilityNotify)
-                IsCovered = ((int*)happening)[StateInt] == VisibilityFullyObscured;
+            XNextEvent(_display, &happening);
+            if (CoveredBy(happening) is { } isCovered)
+                IsCovered = isCovered;
         }
     }
 
@@ -73,7 +76,7 @@ internal sealed unsafe partial class CoverWatch : IDisposable
     private static partial int XPending(nint display);
 
     [LibraryImport(X11)]
-    private static partial int XNextEvent(nint display, nint* happening);
+    private static partial int XNextEvent(nint display, XEvent* happening);
 
     [LibraryImport(X11)]
     private static partial int XCloseDisplay(nint display);

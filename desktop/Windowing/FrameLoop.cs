@@ -1,5 +1,4 @@
 using SDL;
-using static SDL.SDL3;
 
 namespace Tovrena.Desktop;
 
@@ -7,14 +6,15 @@ namespace Tovrena.Desktop;
 /// Feeds the window's events to a world, steps and draws it, draws less often while a calm screen is left alone, and
 /// nothing while nobody can see the window.
 /// </summary>
-internal sealed unsafe class FrameLoop(World world, GameWindow window, Speaker speaker)
+/// <param name="setSoundPaused">Stops the sound while the game is in the background, and starts it again.</param>
+internal sealed class FrameLoop(World world, IFrameWindow window, IFrameEvents events, Action<bool> setSoundPaused)
 {
     // A signal wakes nobody, so even a minimised game looks up now and then.
     private const int RestMilliseconds = 200;
     private const double NanosecondsPerSecond = 1e9;
 
     private readonly DrawList _frame = new();
-    private readonly FramePacer _pacer = new();
+    private readonly FramePacer _pacer = new(events);
     private FrameWork _work = FrameWork.Draw;
     private bool _isMinimised;
     private ulong _lastInput;
@@ -22,18 +22,17 @@ internal sealed unsafe class FrameLoop(World world, GameWindow window, Speaker s
 
     public bool IsClosed { get; private set; }
 
-    private float Rate => FrameRate.For(window.RefreshRate, world.IsCalm, (SDL_GetTicksNS() - _lastInput) / NanosecondsPerSecond,
+    private float Rate => FrameRate.For(window.RefreshRate, world.IsCalm, (events.Now - _lastInput) / NanosecondsPerSecond,
         _isPointerDown);
 
     public void RunOnce()
     {
         if (_work == FrameWork.Rest)
-            SDL_WaitEventTimeout(null, RestMilliseconds);
+            events.Wait(RestMilliseconds);
         else
             _pacer.WaitForFrame(Rate, window.RefreshRate, window.WaitsForDisplay && _work == FrameWork.Draw);
 
-        SDL_Event happening;
-        while (SDL_PollEvent(&happening))
+        while (events.Poll(out var happening))
             Handle(happening);
 
         _work = window.Work;
@@ -74,7 +73,7 @@ internal sealed unsafe class FrameLoop(World world, GameWindow window, Speaker s
             return;
         }
 
-        _lastInput = SDL_GetTicksNS();
+        _lastInput = events.Now;
         _isPointerDown = input switch
         {
             InputEvent.PointerPressed => true,
@@ -112,7 +111,7 @@ internal sealed unsafe class FrameLoop(World world, GameWindow window, Speaker s
             return;
 
         _isMinimised = minimised;
-        speaker.SetPaused(minimised);
+        setSoundPaused(minimised);
         world.SetPaused(minimised);
     }
 }

@@ -1,9 +1,7 @@
-using static SDL.SDL3;
-
 namespace Tovrena.Desktop;
 
 /// <summary>Measures frames, and holds them to the display's rate where the driver does not, or to a lower one.</summary>
-internal sealed class FramePacer
+internal sealed class FramePacer(IFrameEvents events)
 {
     private const double NanosecondsPerSecond = 1e9;
     private const ulong NanosecondsPerMillisecond = 1_000_000;
@@ -12,7 +10,7 @@ internal sealed class FramePacer
     private const double SafetyLimit = 1.25;
 
     private ulong _due;
-    private ulong _lastFrame = SDL_GetTicksNS();
+    private ulong _lastFrame = events.Now;
 
     /// <param name="rate">Frames a second; below the display's rate it is held by the pacer alone.</param>
     /// <param name="refreshRate">The display's rate.</param>
@@ -20,17 +18,17 @@ internal sealed class FramePacer
     public void WaitForFrame(float rate, float refreshRate, bool driverWaits)
     {
         bool isSlower = rate < refreshRate;
-        ulong now = SDL_GetTicksNS();
+        ulong now = events.Now;
 
         // A slow frame is cut short by the player's input, and the next one is not held to the slow rate, so that the
         // game answers as quickly as ever.
         if (now < _due && !isSlower)
         {
-            SDL_DelayNS(_due - now);
+            events.Delay(_due - now);
         }
         else if (now < _due && WaitForEvent(_due))
         {
-            _due = SDL_GetTicksNS();
+            _due = events.Now;
             return;
         }
 
@@ -42,22 +40,22 @@ internal sealed class FramePacer
     public float TakeElapsedSeconds()
     {
         ulong before = _lastFrame;
-        _lastFrame = SDL_GetTicksNS();
+        _lastFrame = events.Now;
         return (float)((_lastFrame - before) / NanosecondsPerSecond);
     }
 
     /// <returns>Whether an event came before the deadline.</returns>
-    private static unsafe bool WaitForEvent(ulong due)
+    private bool WaitForEvent(ulong due)
     {
         // The wait counts whole milliseconds, and the rest is slept. A negative count would wait for ever.
-        ulong now = SDL_GetTicksNS();
+        ulong now = events.Now;
         int milliseconds = now < due ? (int)((due - now) / NanosecondsPerMillisecond) : 0;
-        if (SDL_WaitEventTimeout(null, milliseconds))
+        if (events.Wait(milliseconds))
             return true;
 
-        now = SDL_GetTicksNS();
+        now = events.Now;
         if (now < due)
-            SDL_DelayNS(due - now);
+            events.Delay(due - now);
         return false;
     }
 }

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Tovrena.Desktop;
 
 /// <summary>The player's window: portrait, resizable, and drawn at the display's full pixel density.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe class GameWindow : IFrameWindow, IDisposable
 {
     private const int UsualHeight = 960;
     private const int SmallestSide = 240;

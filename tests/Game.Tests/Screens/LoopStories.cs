@@ -35,6 +35,24 @@ public class LoopStories
         Assert.Equal(Player.Squads, game.Squads);
     }
 
+    // Each level pays a hundred times its number, so that the reward names the level that priced it.
+    [Theory]
+    [InlineData(WIN, 500, 6)]
+    [InlineData(LOSE, 250, 5)]
+    public void A_fight_is_paid_at_the_level_fought_before_a_win_moves_the_level_on(EFightResult result, int reward, int level)
+    {
+        using var game = HeadlessGame.Start(Player with { Level = 5 });
+        Configs.I.AllLevels.RewardAmount = new CubicFunction(0, 0, 100, 0);
+        Configs.I.AllLevels.RewardLoseCoef = 0.5f;
+        int before = game.Money;
+
+        game.StartFight();
+        game.EndFight(result);
+
+        Assert.Equal(reward.ToText(), game.Result.ResView.Amount.Text);
+        Assert.Equal((before + reward, level), (game.Money, game.User.CurrentLevelIndex));
+    }
+
     [Fact]
     public void The_balance_counts_up_to_the_reward_in_steps_and_a_quick_multiply_pays_it_in_full()
     {
