@@ -34,7 +34,7 @@ internal static class PickupTemplates
     {
         var label = UnitLabels.Pickup(effect, out var plate).At(Rotations.Sky * 2);
         label.Transform.LocalMoveTo(Rotations.Sky * 5, LabelSeconds).Eased(Ease.OutCubic);
-        return new SceneObject("PickupLabel")
-            .With(new SkillVFX(), new UIKeepApart { Plate = plate }).Holding(label).Sounding(Constants.Sounds.PickUp).Lasting(LabelSeconds);
+        return new SceneObject("PickupLabel").With(new SkillVFX(), new UIFloatingLabel { Plate = plate })
+            .Holding(label).Sounding(Constants.Sounds.PickUp).Lasting(LabelSeconds);
     }
 }

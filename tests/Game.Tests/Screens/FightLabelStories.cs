@@ -26,7 +26,7 @@ public class FightLabelStories
             battle.Fight.Get<PickupController>()!.SpawnPickupTask(kind, spot).Forget();
 
         battle.Game.Run(0.1f);
-        var labels = Scene.FindAll<UIKeepApart>().ToArray();
+        var labels = Scene.FindAll<UIFloatingLabel>().ToArray();
         Assert.Equal(kinds.Length, labels.Length);
         for (int moment = 0; moment < 4; moment++)
         {
@@ -39,6 +39,26 @@ public class FightLabelStories
 
             battle.Game.Run(0.3f);
         }
+    }
+
+    [Fact]
+    public void A_pickup_label_reads_as_large_in_the_wide_first_view_of_a_giant_fight_as_in_a_plain_fight()
+    {
+        static float PlateHeight(int level)
+        {
+            using var game = HeadlessGame.Start(s_army with { Level = level });
+            game.StartFight();
+            var fight = game.Mode.FightStateCtr!;
+            fight.TogglePause(true);
+            game.Run(1.5f);
+            var enemy = fight.GetUnitsByTeam(TovrenaStatics.EnemyTeamID())![0];
+            fight.Get<PickupController>()!.SpawnPickupTask("HEAL", enemy.Transform.Position).Forget();
+            game.Run(0.1f);
+            return Scene.Find<UIFloatingLabel>()!.Plate.ScreenRect.Height;
+        }
+
+        float plain = PlateHeight(5);
+        Assert.InRange(PlateHeight(6), 0.9f * plain, 1.5f * plain);
     }
 
     [Fact]

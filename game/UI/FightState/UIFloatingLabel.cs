@@ -1,0 +1,55 @@
+namespace Tovrena;
+
+/// <summary>
+/// Places a floating label as it appears: as large on the screen from a wide view of the fight as from a near one, and
+/// above every other such label that it would cover, so that two pickups taken together read as two lines. Labels rise
+/// alike, so the gap made at the start lasts.
+/// </summary>
+public sealed class UIFloatingLabel : Component
+{
+    private const int MostLifts = 8;
+    private const float GapShare = 0.2f;
+
+    /// <summary>The part of the label that must not be covered.</summary>
+    public UIRect Plate = null!;
+
+    /// <summary>The farthest that the camera may be for the label's own size to read well.</summary>
+    public float ReadableDepth = 80;
+
+    private bool m_isPlaced;
+
+    protected override void OnStart()
+    {
+        if (Camera.Main is { } camera)
+        {
+            float depth = camera.WorldToScreen(Transform.Position).Z;
+            if (depth > ReadableDepth)
+                Transform.LocalScale *= depth / ReadableDepth;
+            LiftClear(camera);
+        }
+
+        m_isPlaced = true;
+    }
+
+    private void LiftClear(Camera camera)
+    {
+        var others = Scene.FindAll<UIFloatingLabel>().Where(other => other != this && other.m_isPlaced).Select(other => other.Plate);
+        for (int lift = 0; lift < MostLifts; lift++)
+        {
+            var own = Plate.ScreenRect;
+            var covers = others.Select(other => other.ScreenRect).Where(other => Overlap(own, other)).ToList();
+            if (covers is [])
+                return;
+
+            // How far the label climbs on the screen for each world unit that it is raised.
+            float pixelsPerUnit = camera.WorldToScreen(Transform.Position + Rotations.Sky).Y - camera.WorldToScreen(Transform.Position).Y;
+            if (pixelsPerUnit <= 0)
+                return;
+
+            float pixels = covers.Max(cover => cover.Max.Y) + own.Height * GapShare - own.Min.Y;
+            Transform.Position += Rotations.Sky * (pixels / pixelsPerUnit);
+        }
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
+}
