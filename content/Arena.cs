@@ -14,7 +14,8 @@ public static class Arena
     /// <summary>The grid's origin rule puts the board's true middle half a cell off the world's.</summary>
     public static readonly Vector2 BoardCentre = new(-CellSize / 2, -CellSize / 2);
 
-    public static readonly Vector2 HeroSpot = new(BoardCentre.X, -13.2f);
+    /// <summary>Far enough in front of the board that the hero's plume leaves the front row's toys in view.</summary>
+    public static readonly Vector2 HeroSpot = new(BoardCentre.X, -14);
 
     /// <summary>The flat, open ground that the hero cannot leave.</summary>
     public static readonly Rect Field = new(BoardCentre.X - 14, -17, 28, 73);

@@ -7,6 +7,8 @@ namespace Tovrena.Content;
 internal static class Tutorial
 {
     private const float BeyondAnyWindow = 12000;
+    private const float HandLean = -90;
+    private static readonly Vector2 s_fingertip = new(0.5f, 0.96f);
 
     private static readonly Color s_dusk = Night.WithAlpha(0.5f);
 
@@ -23,8 +25,12 @@ internal static class Tutorial
             Hole(0, 0),
             () => fight.m_skills.m_buttons is [var first, ..] ? first.Transform : null);
 
-        var finger = Picture("Finger", 128, 160).Inactive();
-        finger.Rect.Pivot = new Vector2(0.5f, 0.96f);
+        // The hand leans off its fingertip, so that where the hint turns it to press a button it reaches into the open
+        // ground beside the board rather than over the labels of the buttons above.
+        var hand = Picture("Finger", 112, 140).Anchored(s_fingertip, 0, 0).Turned(0, 0, HandLean);
+        hand.Rect.Pivot = s_fingertip;
+        var finger = Box("Finger", 112, 140).Inactive().Holding(hand);
+        finger.Rect.Pivot = s_fingertip;
 
         var moveFrom = Box("MoveFrom", 0, 0).At(FightScreen.StickHome.WithZ());
         var moveTo = Box("MoveTo", 0, 0).At((FightScreen.StickHome + new Vector2(50, 290)).WithZ());

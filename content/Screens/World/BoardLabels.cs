@@ -7,18 +7,21 @@ namespace Tovrena.Content;
 /// <summary>The offers that float over the board.</summary>
 public static class BoardLabels
 {
-    /// <summary>The button sits on the cell's corner, which leaves the squad free to be dragged.</summary>
+    /// <summary>
+    /// The button sits in the front left corner of its squad's cell, where the toys' feet leave the floor bare: the heads lean
+    /// the other way, into the cell behind, and the front right corner holds the squad's "+N".
+    /// </summary>
     public static UILevelUpUnitButton LevelUp() => WorldCanvas("LevelUpOffer", order: 2).Inactive()
-        .Holding(Box("Corner", 0, 0).At(104, 150).Breathing()
-            .Holding(IconButton(Purple, "Icon_LevelUp", 140).Holding(AdBadge(84)).Out(out Button button)))
+        .Holding(Box("Corner", 0, 0).At(-100, -40).Breathing()
+            .Holding(IconButton(Purple, "Icon_LevelUp", 112).Holding(AdBadge(64)).Out(out Button button)))
         .Add(new UILevelUpUnitButton { MyButton = button });
 
     public static BonusLabel Bonus()
     {
         var root = WorldCanvas("BonusOffer", order: 1).Holding(
-            PushButton(Green, 290, 124, Icon("Icon_Ad", 84).At(-86, 2), Texts.Caption("SID_TAKE", 50, 160).At(42, 0))
-                .At(0, -100).Out(out Button button),
-            Texts.Text("x2", 96, 170, Palette.Gold).At(96, 130).Turned(0, 0, -10).Breathing().Out(out SceneObject doubled));
+            PushButton(Green, 270, 112, Icon("Icon_Ad", 76).At(-80, 2), Texts.Caption("SID_TAKE", 46, 150).At(38, 0))
+                .At(0, -50).Out(out Button button),
+            Texts.Text("x2", 70, 110, Palette.Gold).At(72, 50).Turned(0, 0, -10).Breathing().Out(out SceneObject doubled));
         return new BonusLabel(root, button, doubled);
     }
 }

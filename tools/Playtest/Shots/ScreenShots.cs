@@ -26,7 +26,10 @@ internal static class ScreenShots
 
     private static void Board(Studio studio)
     {
-        using var game = studio.Start(Armies.Medium);
+        // The gift that offers two squads, which wears an "x2".
+        using var game = studio.Launch(Armies.Medium);
+        Persistence.SaveEncrypted(UnitBonusEntry.SaveKey, 2);
+        game.WaitForBoard();
         studio.Snap("board-with-gift", game);
 
         var drop = game.PixelOf((3, 1));
