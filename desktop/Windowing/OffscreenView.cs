@@ -37,17 +37,23 @@ public sealed class OffscreenView : IDisposable
     }
 
     /// <summary>Draws the present frame and saves it.</summary>
-    public unsafe void SavePng(World world, string path)
+    public void SavePng(World world, string path)
+    {
+        using var bitmap = Capture(world);
+        using var file = File.Create(path);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
+    /// <summary>Draws the present frame and answers its pixels, the top row first.</summary>
+    public unsafe SKBitmap Capture(World world)
     {
         Draw(world);
         var size = world.ScreenSize;
-        using var bitmap = new SKBitmap(size.X, size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var bitmap = new SKBitmap(size.X, size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (int row = 0; row < size.Y; row++)
             _window.GL.ReadPixels(0, size.Y - 1 - row, (uint)size.X, 1, PixelFormat.Rgba, PixelType.UnsignedByte,
                 (void*)bitmap.GetAddress(0, row));
-
-        using var file = File.Create(path);
-        bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        return bitmap;
     }
 
     public void Dispose() => _window.Dispose();

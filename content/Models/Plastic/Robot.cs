@@ -7,7 +7,7 @@ internal static class Robot
 {
     public static UnitLook Build(int level)
     {
-        var shell = Ladder(level, "#7cc0ff #3db4f5 #2f94f0 #2c6be0 #33409e #bfe4ff");
+        var shell = Ladder(level, "#a9b8c9 #36c2e8 #2f7ff0 #27b356 #33409e #bfe4ff");
         var trim = Ladder(level, "#3f7fd8 #fbfbff #ffd83d #ff8a24 #ffc933 #ffc933");
         var glow = level >= 4 ? Lemon : Aqua;
 

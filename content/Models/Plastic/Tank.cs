@@ -7,7 +7,7 @@ internal static class Tank
 {
     public static UnitLook Build(int level)
     {
-        var hull = Ladder(level, "#8fd14a #4cbb46 #1f9e6a #2488d8 #2a47b0 #bfe4ff");
+        var hull = Ladder(level, "#b5d94a #3fb24a #1f9e8a #2488d8 #5b3fc8 #bfe4ff");
         var trim = Ladder(level, "#ffe9a8 #fbfbff #ffd83d #ff8a24 #ffc933 #ffc933");
 
         var toy = new Figure(Plastic, scale: 0.92 + level * 0.014);

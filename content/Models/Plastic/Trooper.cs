@@ -8,7 +8,7 @@ internal static class Trooper
     public static UnitLook Build(int level)
     {
         var suit = Ladder(level, "#7ddb5a #55cc4e #3bbf52 #27ad55 #1c9c5c #178a5e #147a58 #12654f");
-        var helmet = Ladder(level, "#7ddb5a #46c452 #2fa84a #d8f26a #f4f7ff #1c9c5c #ffc933 #12805f");
+        var helmet = Ladder(level, "#7ddb5a #d9c27a #2fa84a #d8f26a #f4f7ff #1c9c5c #ffc933 #12805f");
         var trim = Ladder(level, "#3f9e34 #fbfbff #ffd83d #1c8a48 #27b356 #ffc933 #147a58 #ffc933");
         var gun = Ladder(level, "#2f8cff #ffd83d #2f8cff #2f8cff #fbfbff #454c6e #f0404f #ffc933");
 

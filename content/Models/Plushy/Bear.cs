@@ -64,6 +64,12 @@ internal static class Bear
             m.Cone(Pink, (0, 0, 0.56), 0.46, 0.48).Gloss(0);
             m.Ball(cloth, (0, 0, 0.8), 0.17).Gloss(0);
         }
+        else if (level >= 1)
+        {
+            // A knitted cap with a bobble, red and then blue, where the camera looks down on the head.
+            m.Dome(level == 1 ? Red : Blue, (0, -0.02, 0.24), (0.76, 0.72, 0.42)).Gloss(0);
+            m.Ball(White, (0, -0.02, 0.5), 0.2).Gloss(0);
+        }
     }
 
     private static void Club(MeshBuilder m, int level)

@@ -7,7 +7,7 @@ internal static class Elephant
 {
     public static UnitLook Build(int level)
     {
-        var fur = Ladder(level, "#d6b0e6 #d29de0 #cc88d6 #c672c4 #ad5ab3 #ffe6ee");
+        var fur = Ladder(level, "#c2c0d0 #d6b0e6 #c98ad8 #b978d0 #9a4fb0 #ffe6ee");
         var cloth = Ladder(level, "#f0404f #f0404f #ffd83d #f0404f #ff8a24 #d62f5c");
 
         var toy = new Figure(Plush, scale: 0.94 + level * 0.012);
@@ -34,7 +34,7 @@ internal static class Elephant
             m.Disc(Blush, (0, 0.772, -0.315), 0.17).Turn(x: -80).Fine();
             if (level >= 2)
                 m.Cone(level >= 4 ? Gold : White, (0.24, 0.44, -0.22), 0.14, 0.3 + level * 0.04).Turn(x: -85, z: -22).Mirror();
-            Hat(m, level, cloth);
+            Hat(m, head, level, cloth);
         });
         toy.Arms((0.44, 0.06, 0.92), 0, m =>
         {
@@ -45,7 +45,7 @@ internal static class Elephant
         return toy.Finish(Repertoire.Brute, shadow: 0.75, (0, 0.8, 0.2));
     }
 
-    private static void Hat(MeshBuilder m, int level, Color cloth)
+    private static void Hat(MeshBuilder m, Piece head, int level, Color cloth)
     {
         if (level == 5)
         {
@@ -58,8 +58,11 @@ internal static class Elephant
         }
         else if (level >= 1)
         {
-            m.Cone(Red, (0, 0, 0.46), 0.32 + level * 0.06, 0.24, topWidth: 0.3);
+            m.Cone(level == 1 ? Red : cloth, (0, 0, 0.46), 0.5 + level * 0.04, 0.3, topWidth: 0.4);
             m.Ball(Gold, (0, 0, 0.62), 0.15).Fine();
+
+            // A circus elephant's forehead cloth, a diamond that the camera sees whole.
+            m.Quad(level == 1 ? Red : cloth, (0, 0, 0.012), 0.4, 0.4).Turn(z: 45).On(head, 0, 28).Gloss(0.15);
         }
     }
 }

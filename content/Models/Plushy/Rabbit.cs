@@ -59,6 +59,12 @@ internal static class Rabbit
             m.Cylinder(level == 3 ? cloth : Red, (0, -0.02, 0.19), 0.82, 0.12).Scale((1, 0.92, 1)).Turn(x: 10);
             m.Star(Gold, (0, 0.35, 0.28), 0.28).Turn(x: 65, z: 180).Fine();
         }
+        else if (level >= 1)
+        {
+            // A cap between the ears, in the scarf's colour, where the camera looks down on the head.
+            m.Dome(cloth, (0, 0, 0.24), (0.64, 0.6, 0.34)).Gloss(0.2);
+            m.Ball(White, (0, 0.26, 0.3), 0.13).Fine();
+        }
     }
 
     private static void Launcher(MeshBuilder m, int level)

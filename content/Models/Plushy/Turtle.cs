@@ -8,8 +8,8 @@ internal static class Turtle
     public static UnitLook Build(int level)
     {
         var felt = Color.Hex("#ffdf9e");
-        var shell = Ladder(level, "#a8602f #e0763c #e8504f #e0488f #a03f8e #ffe6ee");
-        var patch = Ladder(level, "#e8b070 #ffd09a #ffefd2 #ffd83d #ffc933 #d62f5c");
+        var shell = Ladder(level, "#a8602f #4fb84a #e8504f #ffc933 #a03f8e #ffe6ee");
+        var patch = Ladder(level, "#e8b070 #c8f07a #ffefd2 #f0404f #ffc933 #d62f5c");
 
         var toy = new Figure(Plush, scale: 0.92 + level * 0.014);
         toy.Legs(0.44, m =>
