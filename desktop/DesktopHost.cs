@@ -13,6 +13,7 @@ public static class DesktopHost
     private static readonly PosixSignal[] s_quitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
     private static volatile bool s_signalled;
+    private static volatile bool s_isPlaying;
 
     /// <summary>Answers the process's exit code.</summary>
     public static int Run(Func<AssetCatalog> createCatalog, string firstScene)
@@ -52,6 +53,7 @@ public static class DesktopHost
         Scene.Load(firstScene);
 
         var loop = new FrameLoop(world, window, new SdlFrameEvents(), speaker.SetPaused);
+        s_isPlaying = true;
         while (!s_signalled && !loop.IsClosed)
             loop.RunOnce();
         world.Quit();
@@ -81,8 +83,9 @@ public static class DesktopHost
 
     private static void QuitAfterThisFrame(PosixSignalContext signal)
     {
-        // A second signal ends even a game that hangs.
-        signal.Cancel = !s_signalled;
+        // Only a running frame loop sees the word, and saves on its way out; before it there is nothing to save. A second
+        // signal ends even a game that hangs.
+        signal.Cancel = s_isPlaying && !s_signalled;
         s_signalled = true;
     }
 }

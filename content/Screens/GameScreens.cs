@@ -35,7 +35,7 @@ public sealed record GameScreens(UI Root, IEnumerable<SceneObject> Objects)
             TeamPanel.Build().Out(out merge.changeTeam),
             SettingsPanel.Build().Out(out UISettingsPanel settings),
             prompts,
-            Frame("Toasts").With(new UIPopUps { InfoPanelRef = ScreenTemplates.ToastAddress }),
+            Frame("Toasts").With(new UIPopUps { InfoPanelRef = ScreenTemplates.ToastAddress }, new UISaveNotice()),
             LoadingScreen.Curtain());
 
         merge.StateElements.Add(roadPanel);

@@ -5,17 +5,22 @@ namespace Tovrena.Desktop;
 /// </summary>
 internal static class FolderLock
 {
+    public const string FileName = "running.lock";
+
     private const int HeldOnLinux = 11;
     private const int HeldOnMacOS = 35;
     private const int HeldOnWindows = unchecked((int)0x80070020);
 
-    public static FileStream Take(string folder)
+    /// <param name="moveAside">Takes whatever stands in the lock file's place, a folder or a device, out of the way.</param>
+    public static FileStream Take(string folder, Func<string, WhatStands, string> moveAside)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(Path.Combine(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite,
-                FileShare.None);
+            string path = Path.Combine(folder, FileName);
+            if (WhatStands.At(path) is { Type: WhatStands.Kind.Folder or WhatStands.Kind.Other } obstacle)
+                moveAside(path, obstacle);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException fault) when (fault.HResult is HeldOnLinux or HeldOnMacOS or HeldOnWindows)
         {

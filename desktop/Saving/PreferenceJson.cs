@@ -9,15 +9,22 @@ internal static class PreferenceJson
 {
     private const string BeyondEveryFloat = "1e39";
 
+    // A value of another type may nest, but the reader's time grows with the square of the depth: a file nested deeper
+    // than this is damage as a whole.
+    private const int DeepestNesting = 1000;
+
+    private static readonly JsonDocumentOptions s_tolerant = new() { MaxDepth = DeepestNesting };
+
     private static readonly JsonWriterOptions s_readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    /// <summary>A value of another type, or text that cannot be decoded, is kept as a <see cref="ValueOfAnotherType"/>.</summary>
     /// <exception cref="InvalidDataException">It is anything but such an object.</exception>
     public static Dictionary<string, object> Read(Stream json)
     {
         try
         {
-            using var document = JsonDocument.Parse(json);
+            using var document = JsonDocument.Parse(json, s_tolerant);
             var values = new Dictionary<string, object>();
             foreach (var property in document.RootElement.EnumerateObject())
                 values[property.Name] = ToValue(property.Value);
@@ -57,11 +64,30 @@ internal static class PreferenceJson
 
     private static object ToValue(JsonElement element)
     {
-        if (element.ValueKind == JsonValueKind.String)
-            return element.GetString()!;
-        if (element.TryGetInt32(out int whole))
-            return whole;
-        return float.Parse(element.GetRawText(), CultureInfo.InvariantCulture);
+        switch (element.ValueKind)
+        {
+            case JsonValueKind.String:
+                // A lone half of a surrogate pair cannot be decoded.
+                return TryGetString(element) ?? (object)new ValueOfAnotherType("undecodable text");
+            case JsonValueKind.Number:
+                if (element.TryGetInt32(out int whole))
+                    return whole;
+                return float.Parse(element.GetRawText(), CultureInfo.InvariantCulture);
+            default:
+                return new ValueOfAnotherType(element.ValueKind.ToString().ToLowerInvariant());
+        }
+    }
+
+    private static string? TryGetString(JsonElement element)
+    {
+        try
+        {
+            return element.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     private static string ToText(float number)

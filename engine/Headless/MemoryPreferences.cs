@@ -12,5 +12,8 @@ public sealed class MemoryPreferences : IPreferenceStorage
 
     public void Save(IReadOnlyDictionary<string, object> snapshot) => Values = new Dictionary<string, object>(snapshot);
 
+    /// <summary>Set by a test to play a storage that has stopped taking saves.</summary>
+    public SaveTrouble Trouble { get; set; }
+
     public string? KeepDamaged() => null;
 }

@@ -15,4 +15,7 @@ public interface IPreferenceStorage
     /// Keeps what was loaded aside, because a value in it turned out to be damaged. Answers where, if anywhere.
     /// </summary>
     string? KeepDamaged();
+
+    /// <summary>Why the last save failed, until one succeeds. It may change at any moment, from any thread.</summary>
+    SaveTrouble Trouble => SaveTrouble.None;
 }

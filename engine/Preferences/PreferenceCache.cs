@@ -11,6 +11,12 @@ internal sealed class PreferenceCache(IPreferenceStorage storage)
 
     public object? Get(string key) => _values.GetValueOrDefault(key);
 
+    public SaveTrouble Trouble => storage.Trouble;
+
+    public IEnumerable<string> Keys => _values.Keys.ToArray();
+
+    public IEnumerable<string> SpareKeys => _spare.Keys;
+
     public object? GetSpare(string key) => _spare.GetValueOrDefault(key);
 
     public void Set(string key, object value)

@@ -5,7 +5,18 @@ public static class Preferences
 {
     private static PreferenceCache Cache => World.Current.Preferences;
 
+    /// <summary>Whether the key holds anything, of whatever type.</summary>
     public static bool Has(string key) => Cache.Get(key) is not null;
+
+    public static bool HasInt(string key) => Cache.Get(key) is int;
+
+    public static bool HasString(string key) => Cache.Get(key) is string;
+
+    /// <summary>The keys that hold anything now, in no order.</summary>
+    public static IEnumerable<string> Keys => Cache.Keys;
+
+    /// <summary>The keys of the last good copy, as the run found it, in no order.</summary>
+    public static IEnumerable<string> SpareKeys => Cache.SpareKeys;
 
     public static string GetString(string key, string fallback = "") => Cache.Get(key) as string ?? fallback;
 
@@ -31,4 +42,7 @@ public static class Preferences
     /// if anywhere.
     /// </summary>
     public static string? KeepDamaged() => Cache.KeepDamaged();
+
+    /// <summary>Why progress is not reaching the storage at the moment, if it is not.</summary>
+    public static SaveTrouble Trouble => Cache.Trouble;
 }

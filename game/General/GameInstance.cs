@@ -103,6 +103,8 @@ public sealed class GameInstance : AManager<GameInstance>
 
     protected override void OnStart()
     {
+        // Before anything reads or writes a record, so that every record of the run has the same key.
+        Persistence.SettleInstallKey();
         Device.Services.KeepAwake();
         LOCALE = Get<Locale>();
         if (LOCALE is null)

@@ -23,17 +23,6 @@ public static partial class Persistence
         Converters = { new Vector2IntConverter() },
     };
 
-    /// <summary>The scrambling key of this install, made on first use.</summary>
-    public static string CryptoKey
-    {
-        get
-        {
-            if (!Preferences.Has(Keys.UserEKey))
-                Preferences.SetString(Keys.UserEKey, Guid.NewGuid().ToString());
-            return Preferences.GetString(Keys.UserEKey) + FrameworkSettings.CryptoKeySuffix;
-        }
-    }
-
     public static Constants.Lang Lang
     {
         get => (Constants.Lang)Preferences.GetInt(Keys.Lang);
@@ -58,7 +47,8 @@ public static partial class Persistence
         set => Preferences.SetInt(BGMusicKey, value);
     }
 
-    public static bool IsHasSavedLang() => Preferences.Has(Keys.Lang);
+    // A language of another type reads as none, so the system's is taken.
+    public static bool IsHasSavedLang() => Preferences.HasInt(Keys.Lang);
 
     public static void SaveEncrypted<T>(string Key, T Data)
     {
@@ -66,6 +56,9 @@ public static partial class Persistence
         if (json.Length == 0)
             return;
 
+        // A new install's key is stored with its first record.
+        if (Preferences.GetString(Keys.UserEKey) != InstallKey)
+            Preferences.SetString(Keys.UserEKey, InstallKey);
         Preferences.SetString(Key + ScrambledSuffix, XOREncryption.Encrypt(json, CryptoKey));
         if (Preferences.Has(Key))
             Preferences.Delete(Key);
@@ -80,6 +73,9 @@ public static partial class Persistence
     {
         try
         {
+            // An entry that is not text is no record, and not a record that was never saved either.
+            if (new[] { Key, Key + ScrambledSuffix }.Any(entry => Preferences.Has(entry) && !Preferences.HasString(entry)))
+                throw new FormatException("the record is not text");
             return Read(Key, Preferences.GetString, () => CryptoKey, defaultValue);
         }
         catch (Exception failure)
@@ -130,9 +126,8 @@ public static partial class Persistence
         string? keptAs = Preferences.KeepDamaged();
         string kept = keptAs is null ? "" : $" The preferences as they were are kept as {keptAs}.";
         string[] entries = [key, key + ScrambledSuffix];
-        string spareKey = Preferences.GetSpareString(Keys.UserEKey);
-        var readSpare = () =>
-            Read(key, Preferences.GetSpareString, () => spareKey + FrameworkSettings.CryptoKeySuffix, defaultValue);
+        string spareKey = Preferences.GetSpareString(Keys.UserEKey, InstallKey) + FrameworkSettings.CryptoKeySuffix;
+        var readSpare = () => Read(key, Preferences.GetSpareString, () => spareKey, defaultValue);
         if (!entries.Any(entry => Preferences.GetSpareString(entry).Length > 0) || !TryRead(readSpare, out var value))
         {
             // Once it is kept aside, the damage is dropped, or every launch would meet it, report it and keep it again.
@@ -142,16 +137,16 @@ public static partial class Persistence
             return defaultValue;
         }
 
-        // Copied as they are, nothing is stored that was not just read back soundly. Two keys differ only when one of them
-        // was damaged, and the good copy's has just proved itself.
-        if (Preferences.GetSpareString(key).Length == 0)
-            Preferences.SetString(Keys.UserEKey, spareKey);
+        // Only the record's own entries are taken, and nothing is stored that was not just read back soundly. The install key
+        // was settled before any record was read, so a copy scrambled with another key is scrambled again with this run's.
         foreach (string entry in entries)
         {
-            if (Preferences.GetSpareString(entry) is { Length: > 0 } stored)
+            if (Preferences.GetSpareString(entry) is not { Length: > 0 } stored)
+                Preferences.Delete(entry);
+            else if (entry == key || spareKey == CryptoKey)
                 Preferences.SetString(entry, stored);
             else
-                Preferences.Delete(entry);
+                Preferences.SetString(entry, XOREncryption.Encrypt(XOREncryption.Decrypt(stored, spareKey), CryptoKey));
         }
 
         Log.Warning($"The record {key} cannot be read ({failure}), so its last good copy is used.{kept}");

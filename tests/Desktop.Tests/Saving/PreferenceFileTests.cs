@@ -57,8 +57,6 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData("\0\0\0\0")]
     [InlineData("{\"level\": 7, \"prof")]
     [InlineData("[1]")]
-    [InlineData("{\"level\": {}}")]
-    [InlineData("{\"level\": null}")]
     public void An_unreadable_file_is_kept_and_the_last_good_copy_takes_its_place(string damage)
     {
         SaveAndClose(Level(6), Level(7));
@@ -106,42 +104,6 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(Level(7), Reopen());
         Assert.Equal(Level(7), ReadMainFile());
         Assert.Equal(LogLevel.Warning, Assert.Single(_log).Level);
-    }
-
-    // Permissions would not stop a test that runs as root; a folder where a file belongs does.
-    [Theory]
-    [InlineData("running.lock")]
-    [InlineData("preferences.json.tmp")]
-    public void A_folder_that_cannot_be_written_gives_one_error_and_is_still_read(string obstacle)
-    {
-        SaveAndClose(Level(1));
-        File.Delete(_folder[obstacle]);
-        Directory.CreateDirectory(_folder[obstacle]);
-
-        using (var file = Open())
-        {
-            Assert.Equal(Level(1), file.Load());
-            file.Save(Level(2));
-            Patience.Until(() => _log.Count > 0, "the error");
-            file.Save(Level(3));
-        }
-
-        Assert.Equal(LogLevel.Error, Assert.Single(_log).Level);
-        Assert.Equal(Level(1), ReadMainFile());
-    }
-
-    [Fact]
-    public void A_write_that_failed_is_tried_again_on_closing()
-    {
-        var obstacle = Directory.CreateDirectory($"{MainFile}.tmp");
-        using (var file = Open())
-        {
-            file.Save(Level(2));
-            Patience.Until(() => _log.Count > 0, "the error");
-            obstacle.Delete();
-        }
-
-        Assert.Equal(Level(2), Reopen());
     }
 
     private static Dictionary<string, object> Level(int level) =>

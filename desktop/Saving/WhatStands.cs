@@ -1,0 +1,44 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Tovrena.Desktop;
+
+/// <summary>
+/// What stands at a path, links followed, learnt without opening it: opening a pipe would wait for a writer, and a device
+/// can be read for ever.
+/// </summary>
+internal readonly record struct WhatStands(WhatStands.Kind Type, long Size)
+{
+    public enum Kind
+    {
+        Nothing,
+        PlainFile,
+        Folder,
+        Other,
+    }
+
+    public bool IsThere => Type != Kind.Nothing;
+
+    public static unsafe WhatStands At(string path)
+    {
+        SDL_PathInfo info;
+        if (!SDL_GetPathInfo(path, &info))
+            return new WhatStands(Kind.Nothing, 0);
+
+        var type = info.type switch
+        {
+            SDL_PathType.SDL_PATHTYPE_FILE => Kind.PlainFile,
+            SDL_PathType.SDL_PATHTYPE_DIRECTORY => Kind.Folder,
+            _ => Kind.Other,
+        };
+        return new WhatStands(type, (long)Math.Min(info.size, long.MaxValue));
+    }
+
+    /// <summary>In words for the log.</summary>
+    public string Described => Type switch
+    {
+        Kind.Folder => "a folder",
+        Kind.Other => "not a plain file",
+        _ => "a file",
+    };
+}
