@@ -11,9 +11,10 @@ internal static class BoardTemplates
     // the next cell: each squad reads as one, and twins can be told at a glance.
     private static readonly Curve s_scaleBySize = new((1, 1.1f), (2, 0.96f), (3, 0.92f), (4, 0.86f), (5, 0.8f), (7, 0.72f));
 
-    // The front right corner of the cell, a little above the floor.
-    private const float ExtraLevelsHeight = 0.2f;
-    private static readonly Vector2 s_extraLevelsCorner = new(Arena.CellSize / 2 - 0.55f, -Arena.CellSize / 2 + 0.3f);
+    // By the right edge of the cell, at the back toys' waists: on the screen, within the squad's own crowd, where the heads of
+    // the squad in front, which lean into the front of the cell, never reach.
+    private const float ExtraLevelsHeight = 0.9f;
+    private static readonly Vector2 s_extraLevels = new(Arena.CellSize / 2 - 0.6f, 0.5f);
 
     public static SceneObject Squad() => new SceneObject("Squad").With(new FightEntry { FightUnitPrefab = FightTemplates.Unit });
 
@@ -23,7 +24,7 @@ internal static class BoardTemplates
         var squad = Squad().Turned(0, 0, 180).Get<FightEntry>()!;
         return Draggable("MergeEntry")
             .With(new MergeEntry { FEntry = squad })
-            .Holding(squad.Owner, UnitLabels.SquadExtraLevels(squad).At(s_extraLevelsCorner.WithZ(ExtraLevelsHeight)))
+            .Holding(squad.Owner, UnitLabels.SquadExtraLevels(squad).At(s_extraLevels.WithZ() + Rotations.Sky * ExtraLevelsHeight))
             .EachFrame(() => squad.Owner.Scaled(s_scaleBySize.Evaluate(squad.Units.Count)));
     }
 

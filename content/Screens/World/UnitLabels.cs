@@ -48,10 +48,7 @@ public static class UnitLabels
         return root.With(new UIMaxVisualLevelReachedIndication { DeltaText = levels });
     }
 
-    /// <summary>
-    /// One "+N" for a whole squad, on the front corner of its cell: clear of its toys' faces, and of every other squad's label,
-    /// since no two squads share a cell.
-    /// </summary>
+    /// <summary>One "+N" for a whole squad, in its own cell, so that it never covers another squad's.</summary>
     internal static SceneObject SquadExtraLevels(FightEntry squad)
     {
         int shown = 0;
@@ -69,8 +66,8 @@ public static class UnitLabels
         return root.With(label);
     }
 
-    private const float SquadBadgeWidth = 132;
-    private const float SquadBadgeHeight = 88;
+    private const float SquadBadgeWidth = 112;
+    private const float SquadBadgeHeight = 84;
 
     // The label sits under the toy's visual, whose unit stands in a squad's formation while on the board or in a preview.
     private static bool IsInSquad(SceneObject label)
