@@ -9,7 +9,7 @@ internal static class RocketCat
 
     public static UnitLook Build(int level)
     {
-        var suit = level >= 8 ? Gold : level >= 5 ? Navy : White;
+        var suit = Ladder(level, "#fbfbff #8fd0ff #6fe58a #ff8fb8 #fbfbff #2a47b0 #1fb5c4 #5b3fc8 #fbfbff #ffc933");
         var trim = level >= 8 ? Violet : level >= 4 ? Gold : Red;
         bool hasTwoGuns = level >= 7;
 

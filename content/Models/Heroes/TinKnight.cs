@@ -9,7 +9,8 @@ internal static class TinKnight
     {
         var tin = level >= 8 ? Gold : level >= 5 ? White : Steel;
         var trim = level >= 8 ? White : level >= 2 ? Gold : Color.Hex("#8f9bbd");
-        var cloth = level >= 7 ? Violet : Red;
+        // The cloth, from the plume to the shield, is the widest thing that a level can recolour.
+        var cloth = Ladder(level, "#f0404f #2f8cff #27b356 #ff8a24 #f0404f #2a47b0 #1fb5c4 #9655ec #9655ec #9655ec");
         var blade = level >= 9 ? Lemon : level >= 6 ? Aqua.Lighter(0.4) : White;
 
         var toy = new Figure(Metal, scale: 1.45 + level * 0.012, detail: 1.58);

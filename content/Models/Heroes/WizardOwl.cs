@@ -8,7 +8,7 @@ internal static class WizardOwl
     public static UnitLook Build(int level)
     {
         var feathers = level >= 8 ? White : Color.Hex("#c08552");
-        var robe = level >= 9 ? Color.Hex("#d62f5c") : level >= 5 ? Color.Hex("#5a3fd0") : Violet;
+        var robe = Ladder(level, "#9655ec #2f8cff #27b356 #ff8a24 #9655ec #e0488f #1fb5c4 #5a3fd0 #5a3fd0 #d62f5c");
         var trim = level >= 2 ? Gold : robe.Deeper(0.5);
 
         var toy = new Figure(Plush, scale: 1.38 + level * 0.012, detail: 1.7);

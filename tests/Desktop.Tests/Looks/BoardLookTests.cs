@@ -9,11 +9,11 @@ public sealed class BoardLookTests
     private const float LeastUnlike = 0.12f;
 
     [Fact]
-    public void Every_level_of_a_squad_toy_looks_plainly_unlike_the_one_below_it_at_its_size_on_the_board()
+    public void Every_level_of_a_toy_looks_plainly_unlike_the_one_below_it_at_its_size_on_the_board()
     {
         using var view = new OffscreenView();
         List<string> alike = [];
-        foreach (var kind in UnitLooks.All.Where(id => id.Category is "Plastic" or "Plushy").GroupBy(id => (id.Category, id.UnitId)))
+        foreach (var kind in UnitLooks.All.GroupBy(id => (id.Category, id.UnitId)))
         {
             var pictures = kind.Select(id => BoardScale.Draw(view, UnitLooks.Get(id.Category, id.UnitId, id.Level))).ToList();
             foreach (var (level, (lower, upper)) in pictures.Zip(pictures.Skip(1)).Index())
