@@ -1,9 +1,9 @@
 namespace Tovrena;
 
 /// <summary>
-/// Places a floating label as it appears: as large on the screen from a wide view of the fight as from a near one, and
-/// above every other such label that it would cover, so that two pickups taken together read as two lines. Labels rise
-/// alike, so the gap made at the start lasts.
+/// Places a floating label as it appears: as large on the screen from a wide view of the fight as from a near one, within
+/// the screen's sides, and above every other such label that it would cover, so that two pickups taken together read as
+/// two lines. Labels rise alike, so the gap made at the start lasts.
 /// </summary>
 public sealed class UIFloatingLabel : Component
 {
@@ -25,10 +25,21 @@ public sealed class UIFloatingLabel : Component
             float depth = camera.WorldToScreen(Transform.Position).Z;
             if (depth > ReadableDepth)
                 Transform.LocalScale *= depth / ReadableDepth;
+            KeepWithinSides(camera);
             LiftClear(camera);
         }
 
         m_isPlaced = true;
+    }
+
+    private void KeepWithinSides(Camera camera)
+    {
+        var own = Plate.ScreenRect;
+        float margin = own.Height * GapShare;
+        float pixels = MathF.Max(0, margin - own.X) - MathF.Max(0, own.Max.X - (Screen.Width - margin));
+        float pixelsPerUnit = camera.WorldToScreen(Transform.Position + Vector3.UnitX).X - camera.WorldToScreen(Transform.Position).X;
+        if (pixels != 0 && pixelsPerUnit > 0)
+            Transform.Position += Vector3.UnitX * (pixels / pixelsPerUnit);
     }
 
     private void LiftClear(Camera camera)

@@ -41,6 +41,22 @@ public class FightLabelStories
         }
     }
 
+    [Theory]
+    [InlineData(0.01f)]
+    [InlineData(0.99f)]
+    public void A_pickup_label_taken_at_a_side_of_the_screen_stays_whole_on_it(float across)
+    {
+        using var battle = new Battle(Row(1)).Paused();
+        var spot = Camera.Main!.ScreenToRay(new Vector2(across * Screen.Width, Screen.Height / 2)).GroundPoint;
+        battle.Enemies[0].Transform.Position = spot;
+        battle.Fight.Get<PickupController>()!.SpawnPickupTask("DAMAGE", spot).Forget();
+
+        battle.Game.Run(0.1f);
+        var plate = Scene.Find<UIFloatingLabel>()!.Plate.ScreenRect;
+        Assert.InRange(plate.X, 0, plate.Max.X);
+        Assert.InRange(plate.Max.X, plate.X, Screen.Width);
+    }
+
     [Fact]
     public void A_pickup_label_reads_as_large_in_the_wide_first_view_of_a_giant_fight_as_in_a_plain_fight()
     {
