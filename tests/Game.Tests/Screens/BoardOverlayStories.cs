@@ -5,16 +5,23 @@ namespace Tovrena.Tests;
 /// <summary>What the board lays over itself must leave the squads, and the labels of its buttons, in view.</summary>
 public class BoardOverlayStories
 {
-    // A board full of squads that cannot merge, but for two free cells, which the gift needs to come.
+    // A board full of squads that cannot merge, but for two free cells at the back, which the gift needs to come. The only squad
+    // that lags behind its kind, and so is offered a level, stands in the middle of the crowd.
+    private static readonly Vector2Int s_lagging = new(2, 3);
+
     private static readonly SavedGame s_crowded = new([
         .. Grid2D.Area(default, new Vector2Int(Arena.Columns, Arena.Rows)).Where(cell => cell.Y < Arena.Rows - 1 || cell.X < 3)
-            .Select(cell => new Squad(Kinds[cell.Y % Kinds.Length], cell.X + (cell.Y / Kinds.Length * Arena.Columns), cell.X, cell.Y)),
+            .Select(cell => cell == s_lagging
+                ? new Squad("FE_ONE", 0, cell.X, cell.Y)
+                : new Squad(Kinds[cell.Y % Kinds.Length], cell.X + 1 + (cell.Y / Kinds.Length * Arena.Columns), cell.X, cell.Y)),
     ])
     { Fights = 2, Wins = 2 };
 
     // The outline of the glove in its sprite, from its bottom left corner, y up.
     private static readonly Vector2[] s_glove =
         [new(0.4f, 0.98f), new(0.6f, 0.98f), new(0.94f, 0.54f), new(0.94f, 0.4f), new(0.88f, 0.03f), new(0.37f, 0.03f), new(0.12f, 0.45f), new(0.14f, 0.55f)];
+
+    private const int HeightSteps = 10;
 
     // Capitals of the game's font take up about this share of their size in width.
     private const float CapitalWidth = 0.62f;
@@ -35,9 +42,15 @@ public class BoardOverlayStories
         var gift = merge.BonusEntry!;
         Assert.True(levelUp.EntryToUpgrade.IsAlive() && gift.MultiplierText.ActiveInHierarchy);
 
-        Assert.True(IsWithin(levelUp.MyButton.Owner, Cell(game, levelUp.EntryToUpgrade!.Pos)));
-        Assert.True(IsWithin(gift.MyButton.Owner, Cell(game, gift.GridObject.CurrentGridPos)));
-        Assert.True(IsWithin(gift.MultiplierText, Cell(game, gift.GridObject.CurrentGridPos)));
+        var squad = levelUp.EntryToUpgrade!;
+        Assert.Equal(s_lagging, squad.Pos);
+        Assert.True(IsWithin(levelUp.MyButton.Owner, Cell(game, squad.Pos)));
+        Assert.Empty(Covered(levelUp.MyButton.Owner, game.Board, besides: squad));
+        foreach (var label in new[] { gift.MyButton.Owner, gift.MultiplierText })
+        {
+            Assert.True(IsWithin(label, Cell(game, gift.GridObject.CurrentGridPos)), label.Name);
+            Assert.Empty(Covered(label, game.Board, besides: null));
+        }
 
         // The hero stands on its own ground: the top of its head keeps below the front row of the board.
         var hero = merge.PlayerController.PlayerUnit!;
@@ -64,6 +77,18 @@ public class BoardOverlayStories
         string[] others = ["SID_HEROES", "SID_FIGHT", "SID_CELL"];
         foreach (string label in others)
             Assert.False(Overlap(hand, Ink(drawn.UI.First(draw => draw.Text == Locale.GetText(label)))), label);
+    }
+
+    // The toys of other squads that the overlay hides some of, from their feet up to the tops of their heads.
+    private static List<string> Covered(SceneObject overlay, MergeController board, FightEntry? besides)
+    {
+        var rect = overlay.Rect.ScreenRect;
+        return [.. from entry in board.GetAllMergeEntries() ?? []
+            where entry.FEntry != besides
+            from unit in entry.FEntry.Units
+            where Enumerable.Range(0, HeightSteps + 1).Any(step => rect.Contains(
+                Pixel(Vector3.Lerp(unit.Transform.Position, unit.MyUI!.Transform.Position, (float)step / HeightSteps))))
+            select $"{entry.FEntry.UID} {entry.FEntry.Pos}"];
     }
 
     private static Vector2 Pixel(Vector3 world) => Camera.Main!.WorldToScreen(world).XY();
