@@ -28,11 +28,12 @@ internal static class Armies
         LockedCells = [],
     };
 
-    /// <summary>A full board of squads past their last looks, so that every squad carries its extra levels.</summary>
+    /// <summary>A full board of squads and a hero past their last looks, so that every one carries its extra levels.</summary>
     public static readonly SavedGame Late = Large with
     {
         Squads = [.. Grid2D.Area(default, new(5, 6)).Select(cell => new Squad(KindInRow(cell.Y), 9 + cell.X, cell.X, cell.Y))],
         Level = 121,
+        HeroLevel = 12,
     };
 
     /// <summary>Every look of every squad, from the front left: the lowest level of each kind first.</summary>
