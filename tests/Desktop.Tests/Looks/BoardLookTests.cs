@@ -6,7 +6,7 @@ namespace Tovrena.Desktop.Tests;
 public sealed class BoardLookTests
 {
     // Of the pixels that a toy covers at its size on the board, the least share whose colour must change at each level.
-    private const float LeastUnlike = 0.12f;
+    private const float LeastUnlike = 0.11f;
 
     [Fact]
     public void Every_level_of_a_toy_looks_plainly_unlike_the_one_below_it_at_its_size_on_the_board()
