@@ -43,7 +43,7 @@ public static class UnitLabels
     internal static SceneObject ExtraLevels()
     {
         var root = WorldCanvas("ExtraLevels").Out(out Canvas canvas)
-            .Holding(Text("", 54, 120, Palette.Gold).At(0, -24).Out(out Label levels));
+            .Holding(Text("", 66, 140, Palette.Gold).At(0, -30).Out(out Label levels));
         root.EachFrame(() => canvas.Enabled = !IsInSquad(root));
         return root.With(new UIMaxVisualLevelReachedIndication { DeltaText = levels });
     }
