@@ -81,7 +81,7 @@ internal static class HeroView
         var button = PushButton(White, 700, 160, Row(16,
                 Text("", 52, 330).Out(out Label caption),
                 Counters.Coins(270, 84, out var price)))
-            .Named("BuyHero").Holding(AdBadge().Out(out SceneObject badge)).Out(out Image plate);
+            .Named("BuyHero").Holding(ArrivingAdBadge(84).Out(out SceneObject badge)).Out(out Image plate);
         return button.With(new UIHeroBuyUpgradeButton
         {
             m_buttonText = caption,

@@ -86,7 +86,7 @@ internal static class MergeScreen
     private sealed class PriceTag
     {
         public readonly SceneObject Root;
-        public readonly SceneObject Badge = AdBadge(76).Anchored(Vector2.One, -34, 4);
+        public readonly SceneObject Badge = ArrivingAdBadge(76).Anchored(Vector2.One, -34, 4);
         public readonly UIResourceView Price;
         public readonly Image Plate;
         public readonly Image Emblem;

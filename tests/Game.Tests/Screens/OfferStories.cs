@@ -67,4 +67,36 @@ public class OfferStories
         game.Run(1);
         Assert.Contains(game.Allies, unit => unit.IsHero);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_tapped_again_as_the_money_runs_out_never_starts_the_ad_that_its_button_then_offers(bool isHero)
+    {
+        using var game = HeadlessGame.Start(Player with { HeroLevel = 1 });
+        var price = isHero
+            ? TheGameMode.CurrentMerge!.PlayerController.GetHeroUpgradeCost(game.User.CurrentPlayerUnitId)!
+            : TovrenaStatics.GetUnitCost();
+        game.User.AddItem(TovrenaStatics.Soft(price.Amount - game.Money));
+        if (isHero)
+            game.Press<UIHeroesButton>();
+        var button = isHero ? game.Mode.UI.Merge.m_mergeHero.m_buyUpgradeButton.Owner : game.Mode.UI.Merge.AddUnitButton.Owner;
+        game.Run(0.5f);
+
+        foreach (float wait in new[] { 0, 0.15f, 0.3f })
+        {
+            game.Run(wait);
+            game.Host.Click(button);
+            game.Host.Step(2);
+            Assert.False(game.IsAdShowing);
+        }
+
+        // The squad bought is one never met, which is presented first.
+        Assert.Equal(0, game.Money);
+        game.Run(2);
+        if (game.ReachableButton("SID_GREAT") is { } great)
+            game.Host.Click(great);
+        game.Press(button);
+        game.CloseAd();
+    }
 }

@@ -43,13 +43,14 @@ public sealed class HeadlessGame : IDisposable
 
     /// <summary>
     /// Whether a press on the middle of a UI object would reach it, on the screen, with nothing on top, and with nothing
-    /// holding its clicks back, such as an entrance that is still under way.
+    /// holding its clicks back, such as an entrance of it or of its ad badge that is still under way.
     /// </summary>
     public static bool IsReachable(SceneObject? target)
     {
         if (target is not { ActiveInHierarchy: true }
             || !new Rect(Vector2.Zero, Screen.Size).Contains(target.Rect.ScreenRect.Centre)
-            || !CanvasGroup.Allows(target.Transform))
+            || !CanvasGroup.Allows(target.Transform)
+            || target.GetAllBelow<UIShowHideElement>().Exists(part => part.IsMoving))
             return false;
 
         var hit = Input.TargetAt(target.Rect.ScreenRect.Centre)?.Transform;
