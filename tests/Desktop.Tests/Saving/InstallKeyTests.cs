@@ -2,7 +2,10 @@ using Quorvik;
 
 namespace Tovrena.Desktop.Tests;
 
-/// <summary>The install key holds for a whole run, so that what a run writes before it meets any damage reads back.</summary>
+/// <summary>
+/// The install key holds for a whole run, so that what a run writes before it meets any damage reads back, and a record
+/// is either sound, damaged or never saved, whatever stands in its entry.
+/// </summary>
 public sealed class InstallKeyTests : IDisposable
 {
     private const string Profile = Constants.SaveKeys.UserData;
@@ -58,6 +61,20 @@ public sealed class InstallKeyTests : IDisposable
 
         Assert.Equal(key, Stored(MainFile)[InstallKey] + FrameworkSettings.CryptoKeySuffix);
         Assert.Empty(_log);
+    }
+
+    [Fact]
+    public void A_record_entry_of_another_type_is_damage_that_the_spare_mends()
+    {
+        Play(() => Persistence.SaveEncrypted(Counter, 7));
+        var values = Stored(MainFile);
+        values[$"{Counter}_cr"] = 8;
+        using (var file = File.Create(MainFile))
+            PreferenceJson.Write(file, values);
+
+        Assert.Equal(7, Play(() => Persistence.GetEncrypted(Counter, 0)));
+        Assert.Equal(7, Play(() => Persistence.GetEncrypted(Counter, 0)));
+        Assert.Equal(LogLevel.Warning, Assert.Single(_log).Level);
     }
 
     private void Damage(string damage)

@@ -168,8 +168,8 @@ public sealed class WhatStandsInPlaceTests : IDisposable
                 Directory.CreateDirectory(path);
                 break;
             case "a file too large":
-                using (var file = File.Create(path))
-                    file.SetLength(PreferenceFile.LargestFile + 1);
+                // Sound in every other way, so that only the bound keeps it from being read.
+                File.WriteAllText(path, $$"""{"level": 8, "pad": "{{new string('x', PreferenceFile.LargestFile)}}"}""");
                 break;
             case "a link that leads nowhere":
                 File.CreateSymbolicLink(path, _elsewhere["gone.json"]);
@@ -185,7 +185,7 @@ public sealed class WhatStandsInPlaceTests : IDisposable
     /// <summary>Even root may not change an immutable file, nor add to an immutable folder.</summary>
     private static void Immutable(bool isSet, params string?[] paths)
     {
-        foreach (string path in paths.OfType<string>().Where(Path.Exists))
+        foreach (string path in paths.OfType<string>().Where(path => Path.Exists(path) && new FileInfo(path).LinkTarget is null))
         {
             // Taking the mark off what never had it is no fault.
             int exitCode = Run("chattr", isSet ? "+i" : "-i", path);
