@@ -11,11 +11,15 @@ internal static class FolderLock
     private const int HeldOnMacOS = 35;
     private const int HeldOnWindows = unchecked((int)0x80070020);
 
-    /// <param name="moveAside">Takes whatever stands in the lock file's place, a folder or a device, out of the way.</param>
+    /// <param name="moveAside">
+    /// Takes whatever stands in the way, a file in the folder's place, a folder or a device in the lock file's, aside.
+    /// </param>
     public static FileStream Take(string folder, Func<string, WhatStands, string> moveAside)
     {
         try
         {
+            if (WhatStands.At(folder) is { IsThere: true, Type: not WhatStands.Kind.Folder } notAFolder)
+                moveAside(folder, notAFolder);
             Directory.CreateDirectory(folder);
             string path = Path.Combine(folder, FileName);
             if (WhatStands.At(path) is { Type: WhatStands.Kind.Folder or WhatStands.Kind.Other } obstacle)

@@ -37,6 +37,10 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
         var spare = Read(SpareName, out string? spareKeptAs);
         _loaded = main ?? spare ?? new Copy([], null);
         _spare = spare ?? _loaded;
+
+        // Nothing more is tried in this run, so the player hears that the place refuses, not that it will be tried again.
+        if (!_mayWrite && _trouble != SaveTrouble.NoRoom)
+            _trouble = SaveTrouble.Refused;
         if (main is not null)
         {
             // Written again at once from the main file, or every launch until the next save would keep another copy.

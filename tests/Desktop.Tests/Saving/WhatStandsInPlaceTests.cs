@@ -62,6 +62,23 @@ public sealed class WhatStandsInPlaceTests : IDisposable
     }
 
     [Fact]
+    public void A_file_where_the_game_s_folder_belongs_is_kept_aside_and_the_folder_made()
+    {
+        string folder = _folder["Tovrena"];
+        File.WriteAllText(folder, "mine");
+
+        using (var file = new PreferenceFile(folder, _log.Add))
+        {
+            file.Save(Level(1));
+            Patience.Until(() => File.Exists(Path.Combine(folder, PreferenceFile.SpareName)), "the save");
+            Assert.Equal(SaveTrouble.None, file.Trouble);
+        }
+
+        Assert.Equal("mine", File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path, "Tovrena.unreadable-*"))));
+        Assert.Equal(LogLevel.Warning, Assert.Single(_log).Level);
+    }
+
+    [Fact]
     public void Values_of_another_type_read_as_absent_and_cost_nothing_else_of_the_file()
     {
         SaveAndClose(Level(5));
