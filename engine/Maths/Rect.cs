@@ -13,4 +13,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Centre => Min + Size / 2;
 
     public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X <= X + Width && point.Y <= Y + Height;
+
+    /// <summary>Whether the two share some area; rectangles that only touch along an edge do not.</summary>
+    public bool Overlaps(Rect other) => X < other.Max.X && other.X < Max.X && Y < other.Max.Y && other.Y < Max.Y;
 }

@@ -48,7 +48,7 @@ public sealed class UIFloatingLabel : Component
         for (int lift = 0; lift < MostLifts; lift++)
         {
             var own = Plate.ScreenRect;
-            var covers = others.Select(other => other.ScreenRect).Where(other => Overlap(own, other)).ToList();
+            var covers = others.Select(other => other.ScreenRect).Where(own.Overlaps).ToList();
             if (covers is [])
                 return;
 
@@ -61,6 +61,4 @@ public sealed class UIFloatingLabel : Component
             Transform.Position += Rotations.Sky * (pixels / pixelsPerUnit);
         }
     }
-
-    private static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
 }

@@ -38,7 +38,7 @@ public class ExtraLevelStories
         Assert.Equal(30, labels.Count);
         Assert.All(labels, label => Assert.True(label.Pixels >= LeastPixels, $"{label.Text} is {label.Pixels} pixels tall"));
         foreach (var (one, other) in labels.SelectMany((one, i) => labels.Skip(i + 1).Select(other => (one, other))))
-            Assert.False(Overlap(one.Box, other.Box), $"{one.Text} at {one.Box} covers {other.Text} at {other.Box}");
+            Assert.False(one.Box.Overlaps(other.Box), $"{one.Text} at {one.Box} covers {other.Text} at {other.Box}");
     }
 
     private static List<UIDraw> DrawnLabels(HeadlessGame game)
@@ -57,6 +57,4 @@ public class ExtraLevelStories
         var min = points.Aggregate(Vector2.Min);
         return new Rect(min, points.Aggregate(Vector2.Max) - min);
     }
-
-    private static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
 }

@@ -34,7 +34,7 @@ public class FightLabelStories
             foreach (var (lower, upper) in plates.Zip(plates.Skip(1)))
             {
                 Assert.True(upper.Y - lower.Y >= lower.Height, $"at moment {moment} a label at {upper.Y} stands on one at {lower.Y}");
-                Assert.False(Overlap(lower, upper));
+                Assert.False(lower.Overlaps(upper));
             }
 
             battle.Game.Run(0.3f);
@@ -90,7 +90,7 @@ public class FightLabelStories
         foreach (var badge in badges)
         {
             Assert.NotEqual("", badge.m_timer.Text);
-            Assert.False(Overlap(badge.m_timer.Owner.Rect.ScreenRect, badge.m_icon.Owner.Rect.ScreenRect), badge.m_effect!.Id);
+            Assert.False(badge.m_timer.Owner.Rect.ScreenRect.Overlaps(badge.m_icon.Owner.Rect.ScreenRect), badge.m_effect!.Id);
         }
     }
 
@@ -111,7 +111,7 @@ public class FightLabelStories
         var heading = game.Find<UIFightLevelLabel>().Text.Owner.Transform.Parent!.Owner;
         var hud = heading.GetAllBelow<Image>().Concat(game.Mode.UI.Fight.TeamsBar.Owner.GetAllBelow<Image>());
         foreach (var part in hud)
-            Assert.False(Overlap(seen, part.Owner.Rect.ScreenRect), $"{part.Owner.Name} covers the giant");
+            Assert.False(seen.Overlaps(part.Owner.Rect.ScreenRect), $"{part.Owner.Name} covers the giant");
     }
 
     private static Rect OnScreen(FightUnit unit)
@@ -123,6 +123,4 @@ public class FightLabelStories
         var (least, most) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         return new Rect(least, most - least);
     }
-
-    private static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
 }
