@@ -44,7 +44,22 @@ public static class UnitLabels
     {
         var root = WorldCanvas("ExtraLevels").Out(out Canvas canvas)
             .Holding(Text("", 66, 140, Palette.Gold).At(0, -30).Out(out Label levels));
-        root.EachFrame(() => canvas.Enabled = !IsInSquad(root));
+
+        // A toy leaves its squad's formation once, for the fight, so the label looks at what holds its toy only when that changes,
+        // rather than climbing the hierarchy every frame for each of a large army's toys.
+        FightUnit? toy = null;
+        Transform? holder = null;
+        bool isKnown = false;
+        root.EachFrame(() =>
+        {
+            toy ??= root.GetAbove<FightUnit>();
+            var now = toy?.Transform.Parent;
+            if (isKnown && now == holder)
+                return;
+
+            (isKnown, holder) = (true, now);
+            canvas.Enabled = now?.Owner.Get<FightEntry>() is null;
+        });
         return root.With(new UIMaxVisualLevelReachedIndication { DeltaText = levels });
     }
 
@@ -68,13 +83,4 @@ public static class UnitLabels
 
     private const float SquadBadgeWidth = 112;
     private const float SquadBadgeHeight = 84;
-
-    // The label sits under the toy's visual, whose unit stands in a squad's formation while on the board or in a preview.
-    private static bool IsInSquad(SceneObject label)
-    {
-        var node = label.Transform.Parent;
-        while (node is not null && node.Owner.Get<FightUnit>() is null)
-            node = node.Parent;
-        return node?.Parent?.Owner.Get<FightEntry>() is not null;
-    }
 }
