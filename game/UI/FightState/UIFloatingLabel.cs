@@ -44,11 +44,13 @@ public sealed class UIFloatingLabel : Component
 
     private void LiftClear(Camera camera)
     {
-        var others = Scene.FindAll<UIFloatingLabel>().Where(other => other != this && other.m_isPlaced).Select(other => other.Plate);
+        // The others stand still while this one is placed, so the scene is searched for them once, not at every lift.
+        var others = Scene.FindAll<UIFloatingLabel>().Where(other => other != this && other.m_isPlaced)
+            .Select(other => other.Plate.ScreenRect).ToList();
         for (int lift = 0; lift < MostLifts; lift++)
         {
             var own = Plate.ScreenRect;
-            var covers = others.Select(other => other.ScreenRect).Where(own.Overlaps).ToList();
+            var covers = others.FindAll(own.Overlaps);
             if (covers is [])
                 return;
 
