@@ -192,27 +192,9 @@ public sealed class DamagedRecordTests : IDisposable
         PreferenceJson.Write(file, values);
     }
 
-    /// <summary>One run of a world over the real file store, ended in good order.</summary>
-    private T Play<T>(Func<T> play)
-    {
-        using var file = new PreferenceFile(Folder, _log.Add);
-        var world = new World(new Platform(file, new RecordingAudio(), new HeadlessDevice(), _log.Add, new ManualClock(), 1),
-            new AssetCatalog(), new Vector2Int(540, 960));
-        try
-        {
-            return play();
-        }
-        finally
-        {
-            world.Quit();
-        }
-    }
+    private T Play<T>(Func<T> play) => RealStoreRun.Play(Folder, _log.Add, play);
 
-    private void Play(Action play) => Play(() =>
-    {
-        play();
-        return 0;
-    });
+    private void Play(Action play) => RealStoreRun.Play(Folder, _log.Add, play);
 
     /// <summary>One kind of damage to the preference file, named for the test's report.</summary>
     public sealed record Damage(string Name, Func<StoredFile, (string? Key, object? Damaged)> Edit)

@@ -106,25 +106,7 @@ public sealed class InstallKeyTests : IDisposable
     private static Dictionary<string, object> Stored(string path) =>
         PreferenceJson.Read(new MemoryStream(File.ReadAllBytes(path)));
 
-    /// <summary>One run of a world over the real file store, ended in good order.</summary>
-    private T Play<T>(Func<T> play)
-    {
-        using var file = new PreferenceFile(_home["Tovrena"], _log.Add);
-        var world = new World(new Platform(file, new RecordingAudio(), new HeadlessDevice(), _log.Add, new ManualClock(), 1),
-            new AssetCatalog(), new Vector2Int(540, 960));
-        try
-        {
-            return play();
-        }
-        finally
-        {
-            world.Quit();
-        }
-    }
+    private T Play<T>(Func<T> play) => RealStoreRun.Play(_home["Tovrena"], _log.Add, play);
 
-    private void Play(Action play) => Play(() =>
-    {
-        play();
-        return 0;
-    });
+    private void Play(Action play) => RealStoreRun.Play(_home["Tovrena"], _log.Add, play);
 }
