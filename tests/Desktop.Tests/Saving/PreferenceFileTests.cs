@@ -1,14 +1,7 @@
 namespace Tovrena.Desktop.Tests;
 
-public sealed class PreferenceFileTests : IDisposable
+public sealed class PreferenceFileTests : PreferenceFolderTests
 {
-    private readonly TemporaryFolder _folder = new();
-    private readonly List<LogEntry> _log = [];
-
-    private string MainFile => _folder[PreferenceFile.FileName];
-
-    public void Dispose() => _folder.Dispose();
-
     [Fact]
     public void Values_come_back_with_their_types()
     {
@@ -106,27 +99,5 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(LogLevel.Warning, Assert.Single(_log).Level);
     }
 
-    private static Dictionary<string, object> Level(int level) =>
-        new() { ["level"] = level, ["profile"] = new string('x', 20_000) };
-
-    private PreferenceFile Open() => new(_folder.Path, _log.Add);
-
     private Dictionary<string, object> ReadMainFile() => ReadFile(PreferenceFile.FileName);
-
-    private Dictionary<string, object> ReadFile(string name) =>
-        PreferenceJson.Read(new MemoryStream(File.ReadAllBytes(_folder[name])));
-
-    private IEnumerable<string> KeptFiles() => Directory.GetFiles(_folder.Path, "*unreadable*").Select(File.ReadAllText);
-
-    private void SaveAndClose(params Dictionary<string, object>[] snapshots)
-    {
-        using var file = Open();
-        Array.ForEach(snapshots, file.Save);
-    }
-
-    private IReadOnlyDictionary<string, object> Reopen()
-    {
-        using var file = Open();
-        return file.Load();
-    }
 }

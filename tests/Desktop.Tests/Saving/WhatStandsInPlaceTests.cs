@@ -3,20 +3,14 @@ using System.Diagnostics;
 namespace Tovrena.Desktop.Tests;
 
 /// <summary>Whatever stands where a file of the game's belongs, the game reads what it can, saves, and says what it met.</summary>
-public sealed class WhatStandsInPlaceTests : IDisposable
+public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
 {
-    private static readonly TimeSpan s_longestOpening = TimeSpan.FromSeconds(10);
-
-    private readonly TemporaryFolder _folder = new();
     private readonly TemporaryFolder _elsewhere = new();
-    private readonly List<LogEntry> _log = [];
 
-    private string MainFile => _folder[PreferenceFile.FileName];
-
-    public void Dispose()
+    public override void Dispose()
     {
         Immutable(false, MainFile, _folder.Path);
-        _folder.Dispose();
+        base.Dispose();
         _elsewhere.Dispose();
     }
 
@@ -165,9 +159,6 @@ public sealed class WhatStandsInPlaceTests : IDisposable
         Assert.Empty(_log);
     }
 
-    private static Dictionary<string, object> Level(int level) =>
-        new() { ["level"] = level, ["profile"] = new string('x', 20_000) };
-
     private void Put(string obstacle, string path)
     {
         switch (obstacle)
@@ -215,28 +206,5 @@ public sealed class WhatStandsInPlaceTests : IDisposable
         using var process = Process.Start(tool, arguments);
         process.WaitForExit();
         return process.ExitCode;
-    }
-
-    private PreferenceFile Open()
-    {
-        // A read that blocks would hang the test for good; this way it fails.
-        var opening = Task.Run(() => new PreferenceFile(_folder.Path, _log.Add));
-        Assert.True(opening.Wait(s_longestOpening), "Opening the preferences did not return.");
-        return opening.Result;
-    }
-
-    private Dictionary<string, object> ReadFile(string name) =>
-        PreferenceJson.Read(new MemoryStream(File.ReadAllBytes(_folder[name])));
-
-    private void SaveAndClose(params Dictionary<string, object>[] snapshots)
-    {
-        using var file = Open();
-        Array.ForEach(snapshots, file.Save);
-    }
-
-    private IReadOnlyDictionary<string, object> Reopen()
-    {
-        using var file = Open();
-        return file.Load();
     }
 }
