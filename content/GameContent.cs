@@ -19,18 +19,20 @@ public static class GameContent
     /// <param name="readTable">Answers a table's text by its file name.</param>
     public static AssetCatalog CreateCatalog(Func<string, string> readTable)
     {
+        // Read once now, so that a slip in a table stops the start at once rather than the loading of the game scene; each
+        // game then reads its own copy, which it may change.
+        var tables = new TableReader(readTable);
+        tables.Read();
+        var fight = tables.ReadFight();
+
         var catalog = new AssetCatalog();
         catalog.Scenes.Add(Constants.Scenes.Loading, LoadingScene.Build);
-        catalog.Scenes.Add(Constants.Scenes.Game, GameScene.Build);
+        catalog.Scenes.Add(Constants.Scenes.Game, () => GameScene.Build(fight));
         foreach (var (name, sprite) in SpriteLibrary.All)
             catalog.Sprites.Add(name, sprite);
         foreach (string file in EmbeddedFiles.NamesEndingWith(".json").Where(file => file.HasPrefix("Locale_")))
             catalog.Texts.Add(Path.GetFileNameWithoutExtension(file), EmbeddedFiles.Read(file));
 
-        // Read once now, so that a slip in a table stops the start at once rather than the loading of the game scene; each
-        // game then reads its own copy, which it may change.
-        var tables = new TableReader(readTable);
-        tables.Read();
         catalog.Templates.Add(Constants.Path.CONFIGS_PREFAB, () => new SceneObject(nameof(Configs)).With(tables.Read()));
         catalog.Templates.Add(Constants.Path.BONUS_ENTRY_PREFAB, BoardTemplates.BonusSquad);
         Backdrops.Register(catalog);

@@ -105,6 +105,16 @@ public sealed class TableReader(Func<string, string> readFile)
         return configs;
     }
 
+    /// <exception cref="InvalidDataException">The table is broken.</exception>
+    public FightRow ReadFight()
+    {
+        var fight = Read<FightRow>("fight.json");
+
+        // A factor of 1 or more would make each retry of a lost level as hard as the first, or harder.
+        Require(fight.ReduceDamageCoef is > 0 and < 1, "fight.json", "ReduceDamageCoef", "needs to lie between 0 and 1");
+        return fight;
+    }
+
     // The game walks these lists and divides by their lengths.
     private static void Filled<T>(string file, string entry, IReadOnlyList<T?>? list)
     {

@@ -40,4 +40,20 @@ public class TableTests
         Assert.StartsWith(file, message);
         Assert.Contains(complaint, message);
     }
+
+    [Theory]
+    [InlineData("1", "entry ReduceDamageCoef needs to lie between 0 and 1")]
+    [InlineData("0", "entry ReduceDamageCoef needs to lie between 0 and 1")]
+    [InlineData("-0.5", "entry ReduceDamageCoef needs to lie between 0 and 1")]
+    [InlineData("\"half\"", "ReduceDamageCoef")]
+    public void A_retry_factor_that_would_not_weaken_a_lost_level_stops_the_start(string factor, string complaint)
+    {
+        string Broken(string name) => Regex.Replace(EmbeddedFiles.Read(name), "(\"ReduceDamageCoef\": )[^,}\\s]+", "${1}" + factor);
+        var reader = new TableReader(name => name == "fight.json" ? Broken(name) : EmbeddedFiles.Read(name));
+
+        string message = Assert.Throws<InvalidDataException>(() => reader.ReadFight()).Message;
+
+        Assert.StartsWith("fight.json", message);
+        Assert.Contains(complaint, message);
+    }
 }

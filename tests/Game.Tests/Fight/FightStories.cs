@@ -1,3 +1,4 @@
+using Tovrena.Content;
 using static Tovrena.Attribute.EType;
 using static Tovrena.FightController.EFightResult;
 using static Tovrena.Tests.Battle;
@@ -6,6 +7,9 @@ namespace Tovrena.Tests;
 
 public class FightStories
 {
+    // The factor by which each retry of a lost level weakens its enemies, as the tables give it.
+    private static readonly float s_retry = new TableReader(EmbeddedFiles.Read).ReadFight().ReduceDamageCoef;
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(3, 2)] // a boss
@@ -54,11 +58,11 @@ public class FightStories
         game.LeaveResult();
         game.StartFight();
         Assert.Equal([LOSE], battle.Results);
-        Assert.Equal(0.85, Strength(), 0.0001);
+        Assert.Equal(s_retry, Strength(), 0.0001);
 
         game.Restart(kill: true);
         game.StartFight();
-        Assert.Equal(0.7225, Strength(), 0.0001);
+        Assert.Equal(s_retry * s_retry, Strength(), 0.0001);
         Assert.Equal(ids, battle.Enemies.Select(unit => unit.UID));
 
         battle.State.LeaveTheFight();
@@ -79,12 +83,12 @@ public class FightStories
         game.Restart(kill: true);
         game.StartFight();
         Assert.Equal(ids, battle.Enemies.Select(unit => unit.UID));
-        Assert.Equal(0.85, Strength(), 0.0001);
+        Assert.Equal(s_retry, Strength(), 0.0001);
 
         Kill(battle.Allies);
         game.LeaveResult();
         game.StartFight();
-        Assert.Equal(0.7225, Strength(), 0.0001);
+        Assert.Equal(s_retry * s_retry, Strength(), 0.0001);
 
         Kill(battle.Enemies);
         game.LeaveResult();

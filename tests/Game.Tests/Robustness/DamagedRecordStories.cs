@@ -7,6 +7,9 @@ namespace Tovrena.Tests;
 /// <summary>Records damaged by a disk fault or an edit still give a game that can be played, with a warning at most.</summary>
 public class DamagedRecordStories
 {
+    // The shares of damage below are worked out with it, whatever the tables say.
+    private const float RetryFactor = 0.85f;
+
     private static readonly SavedGame s_knights = new(new Squad("FE_ONE", 0, 2, 0));
 
     private const string NewLevel = "The stored level has no enemy left that can fight, so a new level is made.";
@@ -75,7 +78,7 @@ public class DamagedRecordStories
     }
 
     // Each enemy shows as id:level:size in percent:share of its damage, where {top} is U_TWO's top level and {boss} the size of
-    // the largest boss. A replay is weakened to 0.85, a new level is not, and the new level of two knights is one level-0
+    // the largest boss. A replay is weakened to RetryFactor, a new level is not, and the new level of two knights is one level-0
     // knight. Levels here have 1 or 2 rows of 4.
     [Theory]
     [InlineData("null", 1, "U_ONE:0:100:1x1", NewLevel)]
@@ -104,6 +107,7 @@ public class DamagedRecordStories
         string warning)
     {
         using var game = HeadlessGame.Start(s_knights);
+        game.Find<FightGameStateController>().ReduceDamageCoef = RetryFactor;
         var levels = Configs.I.AllLevels;
         (levels.PresetsRange, levels.UnitsInPresetsRange) = (new Vector2Int(1, 2), new Vector2Int(4, 4));
         int boss = levels.BossList!.OfType<BossUnitData>().Max(each => (each.Scale * 100).RoundToInt());
