@@ -9,7 +9,7 @@ public sealed class Button : Component, IClickTarget
 
     void IClickTarget.OnPointerClick(PointerEvent pointer)
     {
-        if (Interactable && CanvasGroup.Allows(Transform))
+        if (Interactable && ClickGates.LetThrough(Owner))
             Clicked?.Invoke();
     }
 }

@@ -12,19 +12,4 @@ public sealed class CanvasGroup : Component, IClickGate
     public bool TakesPointer { get; set; } = true;
 
     bool IClickGate.HoldsClicks => !Interactable;
-
-    /// <summary>Whether the controls at this node would act on a click now: no gate on it or above it holds clicks back.</summary>
-    public static bool Allows(Transform? node)
-    {
-        for (; node is not null; node = node.Parent)
-        {
-            foreach (var component in node.Owner.Components)
-            {
-                if (component is IClickGate { HoldsClicks: true })
-                    return false;
-            }
-        }
-
-        return true;
-    }
 }

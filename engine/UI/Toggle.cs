@@ -20,7 +20,7 @@ public sealed class Toggle : Component, IClickTarget
 
     void IClickTarget.OnPointerClick(PointerEvent pointer)
     {
-        if (CanvasGroup.Allows(Transform))
+        if (ClickGates.LetThrough(Owner))
             IsOn = !IsOn;
     }
 }

@@ -30,7 +30,7 @@ public abstract class UIPriceButton : UIButtonClick
         int look = IsAffordable ? 0 : 1;
         BGImage.Color = m_enableDisableColors.GetSafe(look);
         m_icon.Color = m_iconColors.GetSafe(look);
-        RewardedAd.ToggleBadge(ADSBG, look == 1 && CanReward);
+        ADSBG.SwitchPopIn(look == 1 && CanReward);
     }
 
     protected abstract void OnADResult(bool bResult);
@@ -38,6 +38,6 @@ public abstract class UIPriceButton : UIButtonClick
     protected void OfferAd(string placement)
     {
         if (ADSBG is { ActiveSelf: true })
-            RewardedAd.Offer(MyButton!, Owner, placement, OnADResult, ADSBG);
+            RewardedAd.Offer(MyButton!, Owner, placement, OnADResult);
     }
 }

@@ -99,4 +99,34 @@ public class OfferStories
         game.Press(button);
         game.CloseAd();
     }
+
+    [Fact]
+    public void The_ad_badge_grows_in_and_holds_its_button_each_time_the_money_runs_out()
+    {
+        using var game = HeadlessGame.Start(Player);
+        var button = game.Mode.UI.Merge.AddUnitButton;
+        var badge = button.ADSBG!;
+        var price = TovrenaStatics.GetUnitCost();
+
+        // The second time the money comes back while the badge is still on its way in.
+        foreach (float shownFor in new[] { 1, 0.4f, 1 })
+        {
+            game.User.AddItem(price);
+            Assert.False(badge.ActiveSelf);
+            game.User.RemoveItem(TovrenaStatics.Soft(game.Money));
+            game.Host.Step(2);
+            Assert.True(badge.ActiveSelf);
+            Assert.True(badge.Transform.LocalScale.X < 0.5f, "the badge grows in");
+            game.Host.Click(button.Owner);
+            game.Host.Step(2);
+            Assert.False(game.IsAdShowing);
+
+            game.Run(shownFor);
+            if (shownFor >= 1)
+                Assert.Equal(1, badge.Transform.LocalScale.X, 0.01f);
+        }
+
+        game.Press(button.Owner);
+        game.CloseAd();
+    }
 }

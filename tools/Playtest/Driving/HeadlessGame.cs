@@ -49,8 +49,7 @@ public sealed class HeadlessGame : IDisposable
     {
         if (target is not { ActiveInHierarchy: true }
             || !new Rect(Vector2.Zero, Screen.Size).Contains(target.Rect.ScreenRect.Centre)
-            || !CanvasGroup.Allows(target.Transform)
-            || target.GetAllBelow<UIShowHideElement>().Exists(part => part.IsMoving))
+            || !ClickGates.LetThrough(target))
             return false;
 
         var hit = Input.TargetAt(target.Rect.ScreenRect.Centre)?.Transform;

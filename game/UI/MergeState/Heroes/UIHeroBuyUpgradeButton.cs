@@ -45,7 +45,7 @@ public sealed class UIHeroBuyUpgradeButton : UIButtonClick
             _ => "SID_UPGRADE",
         });
         m_costGO.SetActive(m_currentState != EState.MAX);
-        RewardedAd.ToggleBadge(m_adIcon, m_currentState is EState.AD_BUY or EState.AD_UPGRADE);
+        m_adIcon.SwitchPopIn(m_currentState is EState.AD_BUY or EState.AD_UPGRADE);
         m_bg.Color = m_bgColors.GetSafe((int)m_currentState);
         RefreshCost(cost);
     }
@@ -81,10 +81,10 @@ public sealed class UIHeroBuyUpgradeButton : UIButtonClick
                 UpgradeHero(false);
                 break;
             case EState.AD_BUY:
-                RewardedAd.Offer(MyButton!, Owner, Constants.ADPlacement.HeroBuy, OnAdResult, m_adIcon);
+                RewardedAd.Offer(MyButton!, Owner, Constants.ADPlacement.HeroBuy, OnAdResult);
                 break;
             case EState.AD_UPGRADE:
-                RewardedAd.Offer(MyButton!, Owner, Constants.ADPlacement.HeroUpgrade, OnAdResult, m_adIcon);
+                RewardedAd.Offer(MyButton!, Owner, Constants.ADPlacement.HeroUpgrade, OnAdResult);
                 break;
             case EState.NOT_ENOUGH_RESS:
                 TheGameMode.CurrentUI?.ShowPopupMessage("SID_NOT_ENOUGH_RESS");
