@@ -14,7 +14,7 @@ internal static class FolderLock
     /// <param name="moveAside">
     /// Takes whatever stands in the way, a file in the folder's place, a folder or a device in the lock file's, aside.
     /// </param>
-    public static FileStream Take(string folder, Func<string, WhatStands, string> moveAside)
+    public static FileStream Take(string folder, Action<string, WhatStands> moveAside)
     {
         try
         {

@@ -177,7 +177,7 @@ public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
                 break;
             case "a file too large":
                 // Sound in every other way, so that only the bound keeps it from being read.
-                File.WriteAllText(path, $$"""{"level": 8, "pad": "{{new string('x', PreferenceFile.LargestFile)}}"}""");
+                File.WriteAllText(path, $$"""{"level": 8, "pad": "{{new string('x', PreferenceRead.LargestFile)}}"}""");
                 break;
             case "a link that leads nowhere":
                 File.CreateSymbolicLink(path, _elsewhere["gone.json"]);

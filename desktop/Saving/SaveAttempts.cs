@@ -1,0 +1,47 @@
+namespace Tovrena.Desktop;
+
+/// <summary>
+/// Runs each change of the disk so that a fault never ends the game, and keeps why the last one failed until one
+/// succeeds. Only another copy of the game that holds the folder stops it from starting.
+/// </summary>
+internal sealed class SaveAttempts(string folder, Action<LogEntry> log)
+{
+    private string? _lastFault;
+    private volatile SaveTrouble _trouble;
+
+    public SaveTrouble Trouble => _trouble;
+
+    /// <summary>Nothing more is tried in this run, so the player hears that the place refuses, not that it will be tried again.</summary>
+    public void GiveUp()
+    {
+        if (_trouble != SaveTrouble.NoRoom)
+            _trouble = SaveTrouble.Refused;
+    }
+
+    public bool Attempt(Action change)
+    {
+        try
+        {
+            change();
+            return true;
+        }
+        catch (Exception fault) when (fault is not CannotStartException)
+        {
+            _trouble = SaveFaults.TroubleOf(fault);
+
+            // Told once for each cause, not at every save.
+            string cause = $"{fault.GetType().Name}: {fault.Message}";
+            if (cause != _lastFault)
+                log(new LogEntry(LogLevel.Error, $"Progress cannot be saved in {folder}. {cause}"));
+            _lastFault = cause;
+            return false;
+        }
+    }
+
+    public void Succeeded()
+    {
+        if (_trouble != SaveTrouble.None)
+            log(new LogEntry(LogLevel.Info, $"Progress is saved in {folder} again."));
+        (_trouble, _lastFault) = (SaveTrouble.None, null);
+    }
+}
