@@ -163,7 +163,7 @@ public class FightUnitVisual : Component
     // Levels beyond the last model are told apart by a "+N" label.
     private async Task StarsIndication(FightUnit a_unit)
     {
-        int delta = Configs.Exist ? a_unit.Level - AllUnitsConfig.GetMaxVisualLevelFor(a_unit.UID) : 0;
+        int delta = Configs.Exist ? TovrenaStatics.GetLevelsPastLastLook(a_unit.UID, a_unit.Level) : 0;
         if (delta <= 0)
             return;
 

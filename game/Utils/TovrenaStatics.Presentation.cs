@@ -21,6 +21,10 @@ public static partial class TovrenaStatics
         return $"{Constants.Path.UNIT_VISUALS_FOLDER}/{category}/UnitVisual_{a_unitId}_{level.ToText()}";
     }
 
+    /// <summary>How many levels a unit stands above the last level that has a look of its own: 0 at or below it.</summary>
+    public static int GetLevelsPastLastLook(string? a_unitId, int a_level) =>
+        Math.Max(0, a_level - AllUnitsConfig.GetMaxVisualLevelFor(a_unitId));
+
     public static string GetRewardSpritePath(Item? InReward) =>
         Constants.Path.RESOURCE_SPRITE_PREFIX + (InReward.IsResource() ? InReward?.UID : Constants.Inv.RES_SOFT);
 

@@ -39,46 +39,18 @@ public static class UnitLabels
         return label;
     }
 
-    /// <summary>A toy's own "+N" at its feet, which it leaves to its squad's while it stands on the board.</summary>
-    internal static SceneObject ExtraLevels()
-    {
-        var root = WorldCanvas("ExtraLevels").Out(out Canvas canvas)
-            .Holding(Text("", 66, 140, Palette.Gold).At(0, -30).Out(out Label levels));
-
-        // A toy leaves its squad's formation once, for the fight, so the label looks at what holds its toy only when that changes,
-        // rather than climbing the hierarchy every frame for each of a large army's toys.
-        FightUnit? toy = null;
-        Transform? holder = null;
-        bool isKnown = false;
-        root.EachFrame(() =>
-        {
-            toy ??= root.GetAbove<FightUnit>();
-            var now = toy?.Transform.Parent;
-            if (isKnown && now == holder)
-                return;
-
-            (isKnown, holder) = (true, now);
-            canvas.Enabled = now?.Owner.Get<FightEntry>() is null;
-        });
-        return root.With(new UIMaxVisualLevelReachedIndication { DeltaText = levels });
-    }
+    /// <summary>A toy's own "+N" at its feet.</summary>
+    internal static SceneObject ExtraLevels() => WorldCanvas("ExtraLevels").Out(out Canvas canvas)
+        .Holding(Text("", 66, 140, Palette.Gold).At(0, -30).Out(out Label levels))
+        .With(new UIMaxVisualLevelReachedIndication { DeltaText = levels }, new UIUnitExtraLevels { m_canvas = canvas });
 
     /// <summary>One "+N" for a whole squad, in its own cell, so that it never covers another squad's.</summary>
     internal static SceneObject SquadExtraLevels(FightEntry squad)
     {
-        int shown = 0;
         var root = WorldCanvas("SquadExtraLevels", order: 1).Out(out Canvas canvas)
             .Holding(Pill(SquadBadgeWidth, SquadBadgeHeight).Holding(Text("", 72, SquadBadgeWidth, Palette.Gold).At(0, 2).Out(out Label levels)));
         var label = new UIMaxVisualLevelReachedIndication { DeltaText = levels };
-        canvas.Enabled = false;
-        root.EachFrame(() =>
-        {
-            int delta = squad.Units is [var unit, ..] ? unit.Level - AllUnitsConfig.GetMaxVisualLevelFor(unit.UID) : 0;
-            canvas.Enabled = delta > 0;
-            if (delta > 0 && delta != shown)
-                label.BeginPlay(shown = delta);
-        });
-        return root.With(label);
+        return root.With(label, new UISquadExtraLevels { m_squad = squad, m_canvas = canvas, m_label = label });
     }
 
     private const float SquadBadgeWidth = 112;

@@ -41,21 +41,32 @@ public class ConfigTests
         Assert.NotNull(skills.GetData("B", a_copy: false));
     }
 
+    [Fact]
+    public void A_unit_is_one_level_further_past_its_last_look_for_each_level_that_it_looks_as_it_did_below()
+    {
+        using var game = HeadlessGame.Start();
+
+        Assert.All(Configs.I.AllUnits.Units!.OfType<UnitLevelsData>(), unit =>
+        {
+            int same = 0;
+            for (int level = 1; level <= Configs.I.AllUnits.GetUnitMaxLevel(unit.UID); level++)
+            {
+                same = Look(level) == Look(level - 1) ? same + 1 : 0;
+                Assert.Equal((unit.UID, level, same), (unit.UID, level, TovrenaStatics.GetLevelsPastLastLook(unit.UID, level)));
+            }
+
+            Assert.Equal(0, TovrenaStatics.GetLevelsPastLastLook(unit.UID, 0));
+            string Look(int level) => TovrenaStatics.GetUnitVisualPrefabPath(Constants.Teams.TEAM_1_ID, unit.UID, level);
+        });
+    }
+
+    // A robot has its last look of its own at its level 5.
     [Theory]
-    [InlineData(null, 0)]
-    [InlineData("", 0)]
-    [InlineData("U_HERO_ONE", 9)]
-    [InlineData("U_HERxyz", 9)]
-    [InlineData("U_ONE", 7)]
-    [InlineData("U_TWO", 7)]
-    [InlineData("U_THREE", 5)]
-    [InlineData("U_FOUR", 5)]
-    [InlineData("U_BOSS", 4)]
-    [InlineData("U_BOSS_ONE", 0)] // a longer boss id has one look
-    [InlineData("U_CASTLE_ONE", 0)]
-    [InlineData("U_FIVE", 0)]
-    public void Each_kind_of_unit_has_its_own_last_look(string? id, int lastLook) =>
-        Assert.Equal(lastLook, AllUnitsConfig.GetMaxVisualLevelFor(id));
+    [InlineData("U_THREE", 8, 3)]
+    [InlineData("U_THREE", 5, 0)]
+    [InlineData("U_THREE", 2, 0)]
+    public void A_unit_past_its_last_look_is_so_by_the_levels_it_stands_above_it(string id, int level, int past) =>
+        Assert.Equal(past, TovrenaStatics.GetLevelsPastLastLook(id, level));
 
     [Fact]
     public void Past_the_last_level_a_unit_is_relabelled_with_an_error_and_a_squad_is_clamped_in_silence()
