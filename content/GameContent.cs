@@ -23,11 +23,10 @@ public static class GameContent
         // game then reads its own copy, which it may change.
         var tables = new TableReader(readTable);
         tables.Read();
-        var fight = tables.ReadFight();
 
         var catalog = new AssetCatalog();
         catalog.Scenes.Add(Constants.Scenes.Loading, LoadingScene.Build);
-        catalog.Scenes.Add(Constants.Scenes.Game, () => GameScene.Build(fight));
+        catalog.Scenes.Add(Constants.Scenes.Game, GameScene.Build);
         foreach (var (name, sprite) in SpriteLibrary.All)
             catalog.Sprites.Add(name, sprite);
         foreach (string file in EmbeddedFiles.NamesEndingWith(".json").Where(file => file.HasPrefix("Locale_")))

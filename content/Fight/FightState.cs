@@ -9,13 +9,13 @@ internal static class FightState
     private const string WalkerLayer = "Default";
     private const float FenceThickness = 4;
 
-    public static SceneObject Build(FightRow fight)
+    public static SceneObject Build()
     {
         var allies = new SceneObject("AllyEffects").Inactive().Add<EffectsController>();
         var enemies = new SceneObject("EnemyEffects").Inactive().Add<EffectsController>();
         return new SceneObject("Fight")
             .With(
-                new FightGameStateController { ReduceDamageCoef = fight.ReduceDamageCoef },
+                new FightGameStateController(),
                 new FightController { allyEffectsController = allies, enemyEffectsController = enemies },
                 new PickupController { m_pickupConfig = PickupTemplates.Drops(), m_spawnCooldown = 4 },
                 new FightPlayerController(),

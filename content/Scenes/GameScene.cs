@@ -3,7 +3,7 @@ namespace Tovrena.Content;
 /// <summary>The scene in which everything is played: cameras, backdrop, board, fight and screens under one game mode.</summary>
 internal static class GameScene
 {
-    public static IEnumerable<SceneObject> Build(FightRow fight)
+    public static IEnumerable<SceneObject> Build()
     {
         var camera = Cameras.Main();
         var turntable = new SceneObject("Turntable");
@@ -15,7 +15,7 @@ internal static class GameScene
                 Cameras.Controller(),
                 Backdrops.Environment(),
                 new SceneObject(TheGameMode.StateControllersName)
-                    .Holding(MergeState.Build(turntable.Transform), FightState.Build(fight)));
+                    .Holding(MergeState.Build(turntable.Transform), FightState.Build()));
         var sounds = new SceneObject("Sounds").With(new SceneAudio { AllClips = [.. SoundBank.All], BGMusic = Music.Board });
         return [camera.Owner, sounds, EffectPools.Build(), heroSpot, mode, .. screens.Objects];
     }

@@ -39,6 +39,7 @@ public sealed class TableReader(Func<string, string> readFile)
             heroes = Read<HeroesConfig>("heroes.json"),
             skills = new SkillsConfig { data = [.. skills] },
             effects = new EffectsConfig { allEffects = [.. effects] },
+            Fight = Read<FightConfig>("fight.json"),
             m_effectColors = [.. burstColors.Select(Color.Hex)],
         };
 
@@ -51,6 +52,9 @@ public sealed class TableReader(Func<string, string> readFile)
         Require(configs.AddFightEntry.BaseEntryCost is not null, "squad-shop.json", "BaseEntryCost", "is null");
         Require(configs.UnlockCells.BaseCost is not null, "cell-shop.json", "BaseCost", "is null");
         Require(configs.AllLevels.RewardItem is not null, "levels.json", "RewardItem", "is null");
+
+        // A factor of 1 or more would make each retry of a lost level as hard as the first, or harder.
+        Require(configs.Fight.ReduceDamageCoef is > 0 and < 1, "fight.json", "ReduceDamageCoef", "needs to lie between 0 and 1");
 
         var heroes = configs.heroes.heroes!;
         var unitIds = Ids("units.json", units.Select(unit => unit.Id));
@@ -103,16 +107,6 @@ public sealed class TableReader(Func<string, string> readFile)
             Entries = [.. squads.SelectMany(squad => squad.Expand())],
         };
         return configs;
-    }
-
-    /// <exception cref="InvalidDataException">The table is broken.</exception>
-    public FightRow ReadFight()
-    {
-        var fight = Read<FightRow>("fight.json");
-
-        // A factor of 1 or more would make each retry of a lost level as hard as the first, or harder.
-        Require(fight.ReduceDamageCoef is > 0 and < 1, "fight.json", "ReduceDamageCoef", "needs to lie between 0 and 1");
-        return fight;
     }
 
     // The game walks these lists and divides by their lengths.

@@ -13,6 +13,7 @@ public sealed class Configs : AManager<Configs>
     public TrophyRoadConfig TrophyRoad = new();
     public HeroesConfig heroes = new();
     public EffectsConfig effects = new();
+    public FightConfig Fight = new();
     public List<Color>? m_effectColors;
 
     public static async Task Load(CancellationToken CToken)

@@ -13,9 +13,6 @@ public sealed class FightGameStateController : GameStateController
     /// <summary>A level to look at while debugging; nothing reads it.</summary>
     public FightLevelData? DEBUG_LeveData;
 
-    /// <summary>Every loss in a row multiplies the damage of the replayed level's enemies by this.</summary>
-    public float ReduceDamageCoef = 0.85f;
-
     private FightController FController = null!;
     private FightPlayerController m_playerController = null!;
     private FightStateData stateData = new();
@@ -122,8 +119,8 @@ public sealed class FightGameStateController : GameStateController
         var result = (EFightResult)Persistence.GetEncrypted(Constants.SaveKeys.PrevFightResult, 0);
         if (result == EFightResult.LOSE && Configs.I.AllLevels.UsableReplay(stored) is { } level)
         {
-            var weakening =
-                new AttributeModifier(Attribute.EType.DAMAGE, AttributeModifier.EModifierType.MULTIPLY, ReduceDamageCoef);
+            var weakening = new AttributeModifier(
+                Attribute.EType.DAMAGE, AttributeModifier.EModifierType.MULTIPLY, Configs.I.Fight.ReduceDamageCoef);
             foreach (var preset in level.Presets)
                 (preset.MFs ??= []).Add(weakening);
             Persistence.SaveEncrypted(Constants.SaveKeys.PrevFightLevelData, level);

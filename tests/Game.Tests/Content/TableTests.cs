@@ -51,7 +51,7 @@ public class TableTests
         string Broken(string name) => Regex.Replace(EmbeddedFiles.Read(name), "(\"ReduceDamageCoef\": )[^,}\\s]+", "${1}" + factor);
         var reader = new TableReader(name => name == "fight.json" ? Broken(name) : EmbeddedFiles.Read(name));
 
-        string message = Assert.Throws<InvalidDataException>(() => reader.ReadFight()).Message;
+        string message = Assert.Throws<InvalidDataException>(reader.Read).Message;
 
         Assert.StartsWith("fight.json", message);
         Assert.Contains(complaint, message);

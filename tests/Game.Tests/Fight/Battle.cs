@@ -19,7 +19,7 @@ internal sealed class Battle : IDisposable
             // Posing as the replay of a lost level, but not a weakened one.
             Persistence.SaveEncrypted(Constants.SaveKeys.PrevFightLevelData, new FightLevelData { Presets = [.. presets] });
             Persistence.SaveEncrypted(Constants.SaveKeys.PrevFightResult, (int)EFightResult.LOSE);
-            Game.Find<FightGameStateController>().ReduceDamageCoef = 1;
+            Configs.I.Fight.ReduceDamageCoef = 1;
         }
 
         Game.Mode.EventOnFightComplete += Results.Add;

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Tovrena.Content;
 using static Tovrena.Attribute.EType;
 using static Tovrena.FightController.EFightResult;
@@ -7,8 +8,8 @@ namespace Tovrena.Tests;
 
 public class FightStories
 {
-    // The factor by which each retry of a lost level weakens its enemies, as the tables give it.
-    private static readonly float s_retry = new TableReader(EmbeddedFiles.Read).ReadFight().ReduceDamageCoef;
+    // The factor by which each retry of a lost level weakens its enemies, as its table gives it.
+    private static readonly float s_retry = JObject.Parse(EmbeddedFiles.Read("fight.json"))["ReduceDamageCoef"]!.Value<float>();
 
     [Theory]
     [InlineData(1, 1)]

@@ -107,7 +107,7 @@ public class DamagedRecordStories
         string warning)
     {
         using var game = HeadlessGame.Start(s_knights);
-        game.Find<FightGameStateController>().ReduceDamageCoef = RetryFactor;
+        Configs.I.Fight.ReduceDamageCoef = RetryFactor;
         var levels = Configs.I.AllLevels;
         (levels.PresetsRange, levels.UnitsInPresetsRange) = (new Vector2Int(1, 2), new Vector2Int(4, 4));
         int boss = levels.BossList!.OfType<BossUnitData>().Max(each => (each.Scale * 100).RoundToInt());
