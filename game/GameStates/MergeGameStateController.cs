@@ -80,7 +80,7 @@ public sealed class MergeGameStateController : GameStateController
 
         // Two squads come a level lower, so one that fits alone comes at the full level and is worth the same. The amount
         // comes from a stored counter, so the board's room bounds it.
-        int amount = Enumerable.Range(1, Math.Max(0, InAmount)).TakeWhile(MController.MGrid.HasRoomFor).Count();
+        int amount = MController.MGrid.RoomFor(InAmount);
         for (int i = 0; i < amount; i++)
         {
             if (GetNewBonusEntry(amount == 1 ? 0 : -1) is not { } entry)

@@ -14,9 +14,10 @@ public sealed partial class LevelsConfig
         if (InStored?.Presets is not [_, ..] stored)
             return null;
 
-        // The ordinary presets and a boss or castle.
-        int mostPresets = Math.Max(0, PresetsRange.Y) + 1;
-        int unitsLeft = mostPresets * Math.Max(1, UnitsInPresetsRange.Y);
+        // The ordinary rows and a boss or castle.
+        var (rows, rowUnits) = MostRows();
+        int mostPresets = rows + 1;
+        int unitsLeft = rows * rowUnits + 1;
         int mostScale = MostScalePercent();
         int mended = Math.Max(0, stored.Count - mostPresets);
         int fighters = 0;

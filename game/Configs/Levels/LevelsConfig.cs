@@ -61,13 +61,14 @@ public sealed partial class LevelsConfig
 
         // Only the units that the presets take are made: a late pool is worth millions, and trimming throws the rest away.
         long surplus = size - (long)presets * perPreset;
-        var pool = Draw(kinds, (int)Math.Min(size, (long)presets * Math.Max(1, perPreset)));
+        int rowUnits = Math.Max(1, perPreset);
+        var pool = Draw(kinds, (int)Math.Min(size, (long)presets * rowUnits));
         if (surplus < size)
             Spread(pool, surplus);
 
         var level = new FightLevelData();
         for (int i = 0; i < presets; i++)
-            level.Presets.Add(GenerateEnemyPresetData(pool, Math.Max(1, perPreset)));
+            level.Presets.Add(GenerateEnemyPresetData(pool, rowUnits));
 
         if (TovrenaStatics.IsBossLevel(levelIndex))
             level.Presets.Add(GenerateBossPresetData(levelIndex, difficulty));
@@ -83,7 +84,8 @@ public sealed partial class LevelsConfig
     public List<Item> BaseUnits(List<Item> a_units, float a_difficultyCoef)
     {
         var kinds = PoolKinds(a_units, a_difficultyCoef);
-        return Draw(kinds, (int)Math.Min(kinds.Sum(kind => kind.Count), MostLevelUnits()));
+        var (rows, rowUnits) = MostRows();
+        return Draw(kinds, (int)Math.Min(kinds.Sum(kind => kind.Count), (long)rows * rowUnits));
     }
 
     /// <summary>Removes surplus units at random and spreads their worth over the rest as levels.</summary>
@@ -259,8 +261,12 @@ public sealed partial class LevelsConfig
         }
     }
 
-    private long MostLevelUnits() =>
-        (long)Math.Max(0, PresetsRange.Y) * Math.Max(1, Math.Max(UnitsInPresetsRange.X, UnitsInPresetsRange.Y));
+    /// <summary>The most rows of ordinary enemies that a level has, and the most enemies in one of them.</summary>
+    private (int Rows, int RowUnits) MostRows() =>
+        (Math.Max(0, Most(PresetsRange)), Math.Max(1, Most(UnitsInPresetsRange)));
+
+    // A range whose ends are swapped clamps to either end.
+    private static int Most(Vector2Int InRange) => Math.Max(InRange.X, InRange.Y);
 
     private static int Clamp(int InValue, Vector2Int InRange) => InValue < InRange.X ? InRange.X : Math.Min(InValue, InRange.Y);
 

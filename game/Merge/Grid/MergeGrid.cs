@@ -46,11 +46,14 @@ public sealed class MergeGrid : Component
 
     public bool HasPlace() => Grid2D.GetNearestFreeCell(Vector2.Zero, true, RoomSearchDepth) != Constants.Grid.NonValidPos;
 
+    /// <summary>Whether that many new squads would each find a cell.</summary>
+    public bool HasRoomFor(int InSquads) => RoomFor(InSquads) >= InSquads;
+
     /// <summary>
-    /// Whether that many new squads would each find a cell. A squad in hand still holds its cell, so it is never counted
+    /// How many of that many new squads would each find a cell. A squad in hand still holds its cell, so it is never counted
     /// as room.
     /// </summary>
-    public bool HasRoomFor(int InSquads) => InSquads <= 0 || (GetFreeCellsAmount() >= InSquads && HasPlace());
+    public int RoomFor(int InSquads) => HasPlace() ? Math.Clamp(GetFreeCellsAmount(), 0, Math.Max(0, InSquads)) : 0;
 
     public bool HasPlace(SceneObject? GO) => HasPlace(GO?.Get<GridObject>());
 

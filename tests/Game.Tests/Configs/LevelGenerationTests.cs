@@ -26,6 +26,16 @@ public class LevelGenerationTests
     private static string Describe(IEnumerable<Item> units) =>
         string.Join(' ', units.CountBy(unit => (unit.UID, unit.Amount)).Select(kind => $"{kind.Key.UID}:{kind.Key.Amount}x{kind.Value}"));
 
+    /// <summary>
+    /// Cut to what a level takes, a pool whose worth lies three parts in U_ONE to one in U_TWO still does: of 2,000 units drawn
+    /// at random, within 3.5 standard deviations of 1,500 are U_ONE.
+    /// </summary>
+    private static void AssertCutInItsMix(List<Item> units)
+    {
+        Assert.Equal(2000, units.Count);
+        Assert.InRange(units.Count(unit => unit.UID == "U_ONE"), 1430, 1570);
+    }
+
     // The worth of an army or of a level counts a unit of level L as 2^L units of level 0. Rows take 4, and 1 to 4 rows.
     [Theory]
     [InlineData("U_ONE:0x21", 0, 0, "4 4 4 4", 21)] // what no row has room for becomes levels
@@ -65,8 +75,8 @@ public class LevelGenerationTests
         levels.UnitsInPresetsRange = new Vector2Int(3, 500);
         var pool = levels.BaseUnits(Army("U_ONE:16x3 U_TWO:16x1"), 0);
 
-        Assert.Equal(2000, pool.Count);
-        Assert.InRange(pool.TakeWhile(unit => unit is { UID: "U_ONE", Amount: 0 }).Count(), 1430, 1570);
+        AssertCutInItsMix(pool);
+        Assert.All(pool.TakeWhile(unit => unit.UID == "U_ONE"), unit => Assert.Equal(0, unit.Amount));
         Assert.All(pool.SkipWhile(unit => unit.UID == "U_ONE"), unit => Assert.Equal(("U_TWO", 0), (unit.UID, unit.Amount)));
     }
 
@@ -78,8 +88,8 @@ public class LevelGenerationTests
 
         Levels().UpgradeUnitsRoutine(pool, 398_000);
 
-        Assert.Equal(2000, pool.Count);
-        Assert.InRange(pool.TakeWhile(unit => unit.UID == "U_ONE").Count(), 1430, 1570);
+        AssertCutInItsMix(pool);
+        Assert.All(pool.SkipWhile(unit => unit.UID == "U_ONE"), unit => Assert.Equal("U_TWO", unit.UID));
         Assert.InRange(pool.Sum(unit => 1 << unit.Amount), 400_000, 400_128);
     }
 
@@ -97,8 +107,36 @@ public class LevelGenerationTests
 
         var enemies = presets.SelectMany(preset => preset.Units).ToList();
         Assert.Equal("500 500 500 500", string.Join(' ', presets.Select(preset => preset.Units.Count)));
-        Assert.InRange(enemies.Count(unit => unit.UID == "U_ONE"), 1430, 1570);
+        AssertCutInItsMix(enemies);
         Assert.InRange(enemies.Sum(unit => 1 << unit.Amount), 262_144, 262_400);
+    }
+
+    // Row ranges given the other way round clamp to either end, so they may give more rows, or longer ones, than their second end.
+    [Theory]
+    [InlineData("U_ONE:16x1", 1, 5, 4, 10)] // as many and as long rows as there may be
+    [InlineData("U_ONE:4x1 U_TWO:2x1", 4, 1, 6, 3)]
+    public void A_generated_level_is_listed_whole_and_replayed_whole_after_a_loss(
+        string army,
+        int fewestRows,
+        int mostRows,
+        int fewestInRow,
+        int mostInRow)
+    {
+        using var game = HeadlessGame.Start(new SavedGame(s_knights));
+        var levels = Levels();
+        levels.PresetsRange = new Vector2Int(fewestRows, mostRows);
+        levels.UnitsInPresetsRange = new Vector2Int(fewestInRow, mostInRow);
+        levels.EnemiesPerPresetLevelIndex = new QuadraticFunction { C = mostInRow };
+        levels.BossList = [new() { UnitUID = "U_BOSS_TWO", Scale = 2.5f }];
+
+        var level = levels.GenerateFightLevel(new LevelGenerationInfo(3, Army(army), 0));
+        var replay = levels.UsableReplay(level);
+
+        string Rows(FightLevelData rows) => string.Join(" | ", rows.Presets.Select(preset => Describe(preset.Units)));
+        Assert.Equal(Rows(level), Rows(replay!));
+        int ordinary = level.Presets.SkipLast(1).Sum(preset => preset.Units.Count);
+        Assert.Equal(ordinary, levels.BaseUnits(Army(army), 0).Count);
+        Assert.DoesNotContain(game.Host.Log, entry => entry.Level == LogLevel.Warning);
     }
 
     [Fact]

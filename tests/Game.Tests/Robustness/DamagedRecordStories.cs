@@ -98,7 +98,7 @@ public class DamagedRecordStories
         {"UID":"ONE"},{"UID":"ONE"},{"UID":"ONE"},{"UID":"ONE"},{"UID":"ONE"}]}
         """,
         10_000,
-        "U_ONE:0:100:0.85x12", // 2 rows of 4 and a boss at most, so 3 rows and 12 units
+        "U_ONE:0:100:0.85x9", // 2 rows of 4 and a boss at most
         "The stored level was damaged")]
     public void A_damaged_level_to_replay_after_a_loss_is_fought_as_far_as_it_is_sound(
         string preset,
