@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 
 namespace Tovrena.Content;
@@ -10,9 +9,6 @@ public sealed class TableReader(Func<string, string> readFile)
     // A misspelt key is a mistake, not a value to ignore.
     private static readonly JsonSerializerSettings s_strict = new() { MissingMemberHandling = MissingMemberHandling.Error };
 
-    // Red, green, blue and, if wanted, opacity, each in two hexadecimal digits.
-    private static readonly Regex s_color = new("^#([0-9a-fA-F]{2}){3,4}$");
-
     /// <exception cref="InvalidDataException">A table is broken.</exception>
     public Configs Read()
     {
@@ -22,10 +18,12 @@ public sealed class TableReader(Func<string, string> readFile)
         var (burstColors, effects) = Read<EffectsFile>("effects.json");
         Filled("effects.json", "burstColors", burstColors);
         Filled("effects.json", "effects", effects);
-        foreach (var (index, color) in burstColors.Index())
+        var effectColors = new List<Color>();
+        foreach (var (index, text) in burstColors.Index())
         {
             string entry = $"burstColors number {index + 1}";
-            Require(s_color.IsMatch(color), "effects.json", entry, $"holds \"{color}\", which is no colour like #4fd0ff");
+            Require(Color.TryHex(text, out var color), "effects.json", entry, $"holds \"{text}\", which is no colour like #4fd0ff");
+            effectColors.Add(color);
         }
 
         var configs = new Configs
@@ -40,7 +38,7 @@ public sealed class TableReader(Func<string, string> readFile)
             skills = new SkillsConfig { data = [.. skills] },
             effects = new EffectsConfig { allEffects = [.. effects] },
             Fight = Read<FightConfig>("fight.json"),
-            m_effectColors = [.. burstColors.Select(Color.Hex)],
+            m_effectColors = effectColors,
         };
 
         Filled("heroes.json", "heroes", configs.heroes.heroes);

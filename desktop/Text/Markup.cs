@@ -11,13 +11,13 @@ internal static partial class Markup
         var colours = new Stack<Color>();
         for (int i = 0; i < text.Length; i++)
         {
-            if (text[i] == '<' && Tag().Match(text, i) is { Success: true } tag)
+            if (text[i] == '<' && ReadTag(text, i, out int length, out var opened))
             {
-                if (tag.Groups[1].Success)
-                    colours.Push(Color.Hex(tag.Groups[1].Value));
+                if (opened is { } colour)
+                    colours.Push(colour);
                 else
                     colours.TryPop(out _);
-                i += tag.Length - 1;
+                i += length - 1;
             }
             else if (text[i] != '\r')
             {
@@ -28,6 +28,21 @@ internal static partial class Markup
         return [.. letters];
     }
 
-    [GeneratedRegex(@"\G(?:<color=(#[0-9a-fA-F]{6}(?:[0-9a-fA-F]{2})?)>|</color>)")]
+    /// <returns>Whether a tag begins there: one that opens a span of that colour, or one that ends a span.</returns>
+    private static bool ReadTag(string text, int at, out int length, out Color? opened)
+    {
+        var tag = Tag().Match(text, at);
+        (length, opened) = (tag.Length, null);
+        if (!tag.Success || !tag.Groups[1].Success)
+            return tag.Success;
+
+        if (!Color.TryHex(tag.Groups[1].Value, out var colour))
+            return false;
+
+        opened = colour;
+        return true;
+    }
+
+    [GeneratedRegex(@"\G(?:<color=([^>]*)>|</color>)")]
     private static partial Regex Tag();
 }

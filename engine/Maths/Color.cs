@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Buffers;
 
 namespace Engine;
 
@@ -9,11 +9,26 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Black = new(0, 0, 0);
     public static readonly Color Clear = default;
 
+    private const char Mark = '#';
+    private const byte Opaque = byte.MaxValue;
+    private const float Full = byte.MaxValue;
+
     /// <summary>Reads "#rrggbb" or "#rrggbbaa".</summary>
-    public static Color Hex(string text)
+    /// <exception cref="FormatException">The text is no such colour.</exception>
+    public static Color Hex(string text) =>
+        TryHex(text, out var color) ? color : throw new FormatException($"\"{text}\" is no colour like #rrggbb or #rrggbbaa.");
+
+    /// <summary>Reads "#rrggbb" or "#rrggbbaa", and says whether the text was one.</summary>
+    public static bool TryHex(string? text, out Color color)
     {
-        float Channel(int index) => int.Parse(text.AsSpan(1 + index * 2, 2), NumberStyles.HexNumber) / 255f;
-        return new Color(Channel(0), Channel(1), Channel(2), text.Length > 7 ? Channel(3) : 1);
+        color = Clear;
+        Span<byte> channels = [0, 0, 0, Opaque];
+        if (text is not { Length: 7 or 9 } || text[0] != Mark
+            || Convert.FromHexString(text.AsSpan(1), channels, out _, out _) != OperationStatus.Done)
+            return false;
+
+        color = new Color(channels[0] / Full, channels[1] / Full, channels[2] / Full, channels[3] / Full);
+        return true;
     }
 
     public static Color Lerp(Color a, Color b, float t) =>

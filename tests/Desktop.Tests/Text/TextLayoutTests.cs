@@ -50,4 +50,11 @@ public sealed class TextLayoutTests
         Color red = new(1, 0, 0), blue = new(0, 0, 1);
         Assert.Equal([null, red, blue, red, null], letters.Select(letter => letter.Color));
     }
+
+    [Theory]
+    [InlineData("<color=ff0000>a")]
+    [InlineData("<color=#ff00>a")]
+    [InlineData("<color=#ff 000>a")]
+    public void A_tag_with_no_colour_is_shown_as_it_stands(string text) =>
+        Assert.Equal(text, string.Concat(Markup.Parse(text).Select(letter => letter.Character)));
 }
