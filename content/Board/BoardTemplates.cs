@@ -7,10 +7,6 @@ internal static class BoardTemplates
     private const float GripHeight = 1.3f;
     private const int PairLooks = 6;
 
-    // A squad stands in the middle of its cell, and shrinks as it grows, so that nothing its toys hold or wear reaches into
-    // the next cell: each squad reads as one, and twins can be told at a glance.
-    private static readonly Curve s_scaleBySize = new((1, 1.1f), (2, 0.96f), (3, 0.92f), (4, 0.86f), (5, 0.8f), (7, 0.72f));
-
     // By the right edge of the cell, at the back toys' waists: on the screen, within the squad's own crowd, where the heads of
     // the squad in front, which lean into the front of the cell, never reach.
     private const float ExtraLevelsHeight = 0.9f;
@@ -25,7 +21,7 @@ internal static class BoardTemplates
         return Draggable("MergeEntry")
             .With(new MergeEntry { FEntry = squad })
             .Holding(squad.Owner, UnitLabels.SquadExtraLevels(squad).At(s_extraLevels.WithZ() + Rotations.Sky * ExtraLevelsHeight))
-            .EachFrame(() => squad.Owner.Scaled(s_scaleBySize.Evaluate(squad.Units.Count)));
+            .EachFrame(() => squad.Owner.Scaled(BoardView.SquadScale(squad.Units.Count)));
     }
 
     public static SceneObject BonusSquad()

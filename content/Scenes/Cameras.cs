@@ -3,10 +3,9 @@ namespace Tovrena.Content;
 /// <summary>The main camera and its three viewpoints: over the board, over the fight and close to the hero.</summary>
 internal static class Cameras
 {
-    private const float FieldOfView = 30;
+    private const float FieldOfView = BoardView.FieldOfView;
 
     // Degrees from looking straight down.
-    private const float BoardTilt = 40;
     private const float FightTilt = 50;
     private const float HeroTilt = 70;
 
@@ -32,12 +31,12 @@ internal static class Cameras
             .With(new CameraController { MergeCam = board, FightCam = fight, m_lobbyHeroCam = hero, TargetGroup = group })
             .Holding(
                 group.Owner,
-                Viewpoint("Board", new Vector3(Arena.BoardCentre.X, -2.7f, 0), BoardTilt, distance: 61.5f).With(board),
+                BoardView.Viewpoint("Board").With(board),
                 Viewpoint("Fight", Arena.BoardCentre.WithZ(), FightTilt, distance: 70).With(fight),
                 Viewpoint("Hero", Arena.HeroSpot.WithZ(-1.2f), HeroTilt, distance: 17).With(hero));
     }
 
-    private static SceneObject Viewpoint(string name, Vector3 target, float tilt, float distance)
+    public static SceneObject Viewpoint(string name, Vector3 target, float tilt, float distance)
     {
         var viewpoint = new SceneObject(name).Turned(-tilt, 0, 0);
         return viewpoint.At(target - viewpoint.Transform.Forward * distance);

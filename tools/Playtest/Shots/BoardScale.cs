@@ -10,12 +10,8 @@ public static class BoardScale
     /// <summary>The game's own window.</summary>
     public static readonly Vector2Int Screen = new(540, 960);
 
-    // The board's camera, and a cell near the middle of the board, where a squad of four toys stands.
-    private const float FieldOfView = 30;
-    private const float Tilt = 40;
-    private const float Distance = 61.5f;
-    private const float SquadOfFour = 0.86f;
-    private static readonly Vector3 s_target = new(Arena.BoardCentre.X, -2.7f, 0);
+    // A cell near the middle of the board, where a squad of four toys stands.
+    private const int SquadOfFour = 4;
     private static readonly Vector3 s_cell = new(Arena.BoardCentre.X, 0, 0);
     private static readonly Color s_floor = Color.Hex("#f1e3c6");
 
@@ -26,10 +22,8 @@ public static class BoardScale
     {
         using var host = new HeadlessHost();
         host.World.ScreenSize = Screen;
-        var eye = new SceneObject("Camera").Turned(-Tilt, 0, 0)
-            .With(new Camera { FieldOfView = FieldOfView, Background = s_floor });
-        Scene.Add(eye.At(s_target - eye.Transform.Forward * Distance));
-        Scene.Add(new SceneObject("Toy").At(s_cell).Turned(0, 0, 180).Scaled(SquadOfFour)
+        Scene.Add(BoardView.Viewpoint("Camera").With(new Camera { FieldOfView = BoardView.FieldOfView, Background = s_floor }));
+        Scene.Add(new SceneObject("Toy").At(s_cell).Turned(0, 0, 180).Scaled(BoardView.SquadScale(SquadOfFour))
             .With(new RigRenderer { Rig = look.Rig, ShadowRadius = look.ShadowRadius }));
         host.Step(1);
         return view.Capture(host.World);
