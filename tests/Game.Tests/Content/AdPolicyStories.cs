@@ -24,6 +24,13 @@ public class AdPolicyStories
         Assert.Equal(takesBoard ? campaign.Fights.Count : 0, Watched(AdOffer.Multiplier));
         Assert.Equal(takesBoard, Watched(AdOffer.Squad) > 0);
         Assert.Equal(takesBoard, Watched(AdOffer.Gift) > 0);
+        // The fight stands still under its own ads and only those: the board's come before it or after.
+        float watch = game.Find<Dravelle.HouseAds>().WatchSeconds;
+        Assert.All(campaign.Fights, fight =>
+        {
+            int ads = fight.Ads.GetValueOrDefault(AdOffer.Help) + fight.Ads.GetValueOrDefault(AdOffer.Revive);
+            Assert.InRange(fight.AdSeconds, ads * watch, ads * (watch + 0.5f));
+        });
         var (help, revive) = (MostInOneFight(AdOffer.Help), MostInOneFight(AdOffer.Revive));
         switch (policy)
         {

@@ -12,7 +12,8 @@ public sealed class Campaign(HeadlessGame game, Bot bot)
     public int LongestLosingStreak => LongestRun(fight => !fight.IsWon);
     public int LongestRunWithoutPurchase => LongestRun(fight => fight.Purchases == 0);
     public float MedianFightSeconds => Fights.Select(fight => fight.Seconds).Order().ElementAtOrDefault(Fights.Count / 2);
-    public float LongestFightSeconds => Fights.Select(fight => fight.Seconds).DefaultIfEmpty().Max();
+    public float MedianFightAdSeconds => Fights.Select(fight => fight.AdSeconds).Order().ElementAtOrDefault(Fights.Count / 2);
+    public FightRecord? LongestFight => Fights.MaxBy(fight => fight.Seconds);
 
     /// <summary>Plays until that level is won.</summary>
     /// <exception cref="TimeoutException">The game is stuck.</exception>
@@ -50,9 +51,17 @@ public sealed class Campaign(HeadlessGame game, Bot bot)
             EnemyWorth = enemies.Sum(Worth),
             TopEnemyLevel = enemies.Select(unit => unit.Level).DefaultIfEmpty().Max(),
         };
+        // The fight stands still under an ad, so the time that its ads took is counted apart.
+        int adFrames = 0;
+        void CountAd() => adFrames += game.IsAdShowing ? 1 : 0;
+        game.Host.Stepped += CountAd;
         var result = bot.PlayFight();
+        game.Host.Stepped -= CountAd;
         if (result == EFightResult.NONE)
-            throw new TimeoutException($"The fight of level {record.Level} does not end.");
+        {
+            throw new TimeoutException(
+                $"The fight of level {record.Level} does not end: after {fight.ElapsedTime:0} s it stands still or has run too long.");
+        }
 
         bot.CollectReward();
         var (toys, enemyCount) = fight.initialUnitsAmount;
@@ -64,14 +73,18 @@ public sealed class Campaign(HeadlessGame game, Bot bot)
             Enemies = enemyCount,
             IsWon = result == EFightResult.WIN,
             Seconds = fight.ElapsedTime,
+            AdSeconds = adFrames * HeadlessHost.FrameSeconds,
             Ads = ads,
         };
     }
 
-    /// <summary>The share of fights won on each span of that many levels, the first level being 1.</summary>
+    /// <summary>
+    /// The share of fights won on each span of that many levels, the first level being 1. The last span ends at the last
+    /// level that was fought.
+    /// </summary>
     public IEnumerable<(int First, int Last, float Share)> WinsBySpan(int span) =>
         Fights.GroupBy(fight => (fight.Level - 1) / span).OrderBy(group => group.Key).Select(group =>
-            (group.Key * span + 1, (group.Key + 1) * span, group.Count(fight => fight.IsWon) / (float)group.Count()));
+            (group.Key * span + 1, group.Max(fight => fight.Level), group.Count(fight => fight.IsWon) / (float)group.Count()));
 
     private static long Worth(FightUnit unit) => 1L << Math.Min(unit.Level, 62);
 

@@ -21,8 +21,8 @@ public static class CampaignVerb
         var start = game.Host.Clock.GetUtcNow();
         bool isStuck = false;
 
-        Console.WriteLine("level  bought    money  hero  locks  toys  enemies  seconds  result     worth  enemy worth  top  ads      " +
-            "squads by level");
+        Console.WriteLine("level  bought    money  hero  locks  toys  enemies  seconds  ad time  result     worth  enemy worth  top  " +
+            "ads      squads by level");
         try
         {
             campaign.Play(options.Number("--levels", 40), Print);
@@ -52,7 +52,9 @@ public static class CampaignVerb
             wins = campaign.Wins,
             longestLosingStreak = campaign.LongestLosingStreak,
             medianFightSeconds = Math.Round(campaign.MedianFightSeconds, 1),
-            longestFightSeconds = Math.Round(campaign.LongestFightSeconds, 1),
+            medianFightAdSeconds = Math.Round(campaign.MedianFightAdSeconds, 1),
+            longestFightSeconds = Math.Round(campaign.LongestFight?.Seconds ?? 0, 1),
+            longestFightAdSeconds = Math.Round(campaign.LongestFight?.AdSeconds ?? 0, 1),
             longestRunWithoutPurchase = campaign.LongestRunWithoutPurchase,
             ads = Lower(ads),
             adsWatched = Enum.GetValues<AdOffer>().ToDictionary(Lower, kind => campaign.AdsWatched.GetValueOrDefault(kind)),
@@ -102,7 +104,7 @@ public static class CampaignVerb
             .Select(kind => $"{kind.Key} {string.Join(',', kind.Select(squad => squad.Level).OrderDescending())}");
         Console.WriteLine(
             $"{fight.Level,5} {fight.Purchases,7} {fight.Money,8} {fight.HeroLevel,5} {fight.LockedCells,6} {fight.Toys,5} " +
-            $"{fight.Enemies,8} {fight.Seconds,8:0.0}  {(fight.IsWon ? "won" : "lost"),-6} {fight.ArmyWorth,9} " +
+            $"{fight.Enemies,8} {fight.Seconds,8:0.0} {fight.AdSeconds,8:0.0}  {(fight.IsWon ? "won" : "lost"),-6} {fight.ArmyWorth,9} " +
             $"{fight.EnemyWorth,12} {fight.TopEnemyLevel,4}  {AdsOf(fight),-7}  {string.Join("  ", kinds)}");
     }
 }

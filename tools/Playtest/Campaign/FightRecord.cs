@@ -13,6 +13,9 @@ public sealed record FightRecord(int Level, int Purchases, int Money, int HeroLe
     public bool IsWon { get; init; }
     public float Seconds { get; init; }
 
+    /// <summary>The time that the fight stood still under its ads, which <see cref="Seconds"/> leaves out.</summary>
+    public float AdSeconds { get; init; }
+
     /// <summary>The ads watched in this round, from the shopping to the result, by offer.</summary>
     public IReadOnlyDictionary<AdOffer, int> Ads { get; init; } = new Dictionary<AdOffer, int>();
 }

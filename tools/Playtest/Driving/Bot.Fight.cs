@@ -5,7 +5,11 @@ namespace Tovrena.Playtest;
 // Steering the hero and firing its skills.
 public sealed partial class Bot
 {
-    private const float MostFightSeconds = 300;
+    // A fight in which nothing changes for this long of its own time does not end by itself.
+    private const float StillSeconds = 60;
+
+    // However much goes on, a fight that lasts this long on the clock, ads included, is given up.
+    private static readonly TimeSpan s_mostFightTime = TimeSpan.FromMinutes(30);
 
     // Skills wait until the armies are this close.
     private const float ContactDistance = 7;
@@ -20,7 +24,10 @@ public sealed partial class Bot
 
     private List<FightUnit> Allies => game.Mode.FightStateCtr!.GetUnitsByTeam(TovrenaStatics.PlayerTeamID())!;
 
-    /// <summary>Plays the running fight to its end and leaves the result on show. NONE when it does not end.</summary>
+    /// <summary>
+    /// Plays the running fight to its end, however long, and leaves the result on show. NONE when it comes to a standstill
+    /// or runs past all reason.
+    /// </summary>
     public EFightResult PlayFight()
     {
         var result = EFightResult.NONE;
@@ -28,7 +35,10 @@ public sealed partial class Bot
 
         game.Mode.EventOnFightComplete += Note;
         _watchedThisFight.Clear();
-        for (float seconds = 0; game.IsFighting && seconds < MostFightSeconds; seconds += GlanceSeconds)
+        var standstill = new Standstill(StillSeconds);
+        var deadline = game.Host.Clock.GetUtcNow() + s_mostFightTime;
+        while (game.IsFighting && !standstill.Holds(game.Allies.Concat(game.Enemies), game.Fight!.ElapsedTime)
+            && game.Host.Clock.GetUtcNow() < deadline)
         {
             if (!DismissPanel() && !FollowHint())
                 Act();
