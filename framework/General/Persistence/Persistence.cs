@@ -65,22 +65,31 @@ public static partial class Persistence
     }
 
     /// <summary>
-    /// A plain record under the bare key, left by an old version, wins over the scrambled one. A record that cannot be read
-    /// is taken from the last good copy where that copy can be read.
+    /// A plain record under the bare key, left by an old version, wins over the scrambled one. A record that cannot be read,
+    /// or that the last good copy holds and the store lacks, is taken from that copy where it can be read.
     /// </summary>
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public static T? GetEncrypted<T>(string Key, T? defaultValue = default)
     {
+        string scrambled = Key + ScrambledSuffix;
+
+        // The spare only takes what the game has changed, and the game never removes a record, so a record that only the
+        // spare holds was lost from outside.
+        if (!Preferences.HasString(Key) && !Preferences.Has(scrambled)
+            && (Preferences.GetSpareString(Key).Length > 0 || Preferences.GetSpareString(scrambled).Length > 0))
+            return Recover(Key, defaultValue, "is missing", isLost: true);
+
         try
         {
-            // An entry that is not text is no record, and not a record that was never saved either.
-            if (new[] { Key, Key + ScrambledSuffix }.Any(entry => Preferences.Has(entry) && !Preferences.HasString(entry)))
+            // A scrambled entry that is not text is no record, and not a record that was never saved either. The bare key
+            // only ever held a plain record, so anything else under it is absent.
+            if (Preferences.Has(scrambled) && !Preferences.HasString(scrambled))
                 throw new FormatException("the record is not text");
             return Read(Key, Preferences.GetString, () => CryptoKey, defaultValue);
         }
         catch (Exception failure)
         {
-            return Recover(Key, defaultValue, WithoutContents(failure));
+            return Recover(Key, defaultValue, $"cannot be read ({WithoutContents(failure)})");
         }
     }
 
@@ -121,19 +130,26 @@ public static partial class Persistence
     }
 
     /// <summary>Takes the record from the last good copy, along with the key that that copy was scrambled with.</summary>
-    private static T? Recover<T>(string key, T? defaultValue, string failure)
+    /// <param name="failure">What is wrong with the record, in words that follow its name.</param>
+    /// <param name="isLost">The store holds nothing of the record, which without a good copy is as if it was never saved.</param>
+    private static T? Recover<T>(string key, T? defaultValue, string failure, bool isLost = false)
     {
-        string? keptAs = Preferences.KeepDamaged();
-        string kept = keptAs is null ? "" : $" The preferences as they were are kept as {keptAs}.";
         string[] entries = [key, key + ScrambledSuffix];
         string spareKey = Preferences.GetSpareString(Keys.UserEKey, InstallKey) + FrameworkSettings.CryptoKeySuffix;
         var readSpare = () => Read(key, Preferences.GetSpareString, () => spareKey, defaultValue);
-        if (!entries.Any(entry => Preferences.GetSpareString(entry).Length > 0) || !TryRead(readSpare, out var value))
+        T? value = defaultValue;
+        bool hasCopy = entries.Any(entry => Preferences.GetSpareString(entry).Length > 0) && TryRead(readSpare, out value);
+        if (!hasCopy && isLost)
+            return defaultValue;
+
+        string? keptAs = Preferences.KeepDamaged();
+        string kept = keptAs is null ? "" : $" The preferences as they were are kept as {keptAs}.";
+        if (!hasCopy)
         {
             // Once it is kept aside, the damage is dropped, or every launch would meet it, report it and keep it again.
             if (keptAs is not null)
                 Array.ForEach(entries, Preferences.Delete);
-            Log.Error($"The record {key} cannot be read ({failure}), nor has it a good copy, so it starts anew.{kept}");
+            Log.Error($"The record {key} {failure}, nor has it a good copy, so it starts anew.{kept}");
             return defaultValue;
         }
 
@@ -149,7 +165,7 @@ public static partial class Persistence
                 Preferences.SetString(entry, XOREncryption.Encrypt(XOREncryption.Decrypt(stored, spareKey), CryptoKey));
         }
 
-        Log.Warning($"The record {key} cannot be read ({failure}), so its last good copy is used.{kept}");
+        Log.Warning($"The record {key} {failure}, so its last good copy is used.{kept}");
         return value;
     }
 

@@ -37,6 +37,7 @@ public sealed class DamagedRecordTests : IDisposable
         new("a profile that is only a comment", file => ($"{Profile}_cr", file.Encrypt("//{\"CurrentLevel\":5}"))),
         new("a changed install key", file => (InstallKey, $"{(file.InstallKey[0] == 'a' ? 'b' : 'a')}{file.InstallKey[1..]}")),
         new("no install key", _ => (InstallKey, null)),
+        new("no profile entry", _ => ($"{Profile}_cr", null)),
         new("no main file", _ => (null, null)),
     ];
 

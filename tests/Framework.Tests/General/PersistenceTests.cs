@@ -47,6 +47,22 @@ public class PersistenceTests
     }
 
     [Theory]
+    [InlineData(5)]
+    [InlineData(0.5f)]
+    public void A_bare_key_that_holds_no_text_counts_as_absent_and_the_scrambled_record_is_read(object plain)
+    {
+        using var stage = new Stage();
+        Persistence.SaveEncrypted("Count", 3);
+        if (plain is int whole)
+            Preferences.SetInt("Count", whole);
+        else
+            Preferences.SetFloat("Count", (float)plain);
+
+        Assert.Equal(3, Persistence.GetEncrypted("Count", 0));
+        Assert.Empty(stage.Host.Log);
+    }
+
+    [Theory]
     [InlineData("Save_cr", "private, and not Base64")]
     [InlineData("Save_cr", "private0")]
     [InlineData("Save", """{"Name":"private""")]
