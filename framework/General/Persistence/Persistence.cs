@@ -20,7 +20,7 @@ public static partial class Persistence
     public static JsonSerializerSettings JsonSettings { get; } = new()
     {
         ReferenceLoopHandling = ReferenceLoopHandling.Ignore,
-        Converters = { new Vector2IntConverter() },
+        Converters = { new Vector2IntConverter(), new BoundedIntConverter() },
     };
 
     public static Constants.Lang Lang

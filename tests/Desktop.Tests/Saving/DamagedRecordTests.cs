@@ -32,8 +32,6 @@ public sealed class DamagedRecordTests : IDisposable
         new("a changed character in the counter", file => ($"{Counter}_cr", ChangeOneLetter(file, Counter))),
         new("a profile that is not Base64", _ => ($"{Profile}_cr", "Level 5!")),
         new("a profile that decodes to a list", file => ($"{Profile}_cr", file.Encrypt("[5]"))),
-        new("a profile with a level too large for its field",
-            file => ($"{Profile}_cr", file.Encrypt(file.Profile.Replace("\"CurrentLevel\":5", "\"CurrentLevel\":5000000000")))),
         new("a profile that is only a comment", file => ($"{Profile}_cr", file.Encrypt("//{\"CurrentLevel\":5}"))),
         new("a changed install key", file => (InstallKey, $"{(file.InstallKey[0] == 'a' ? 'b' : 'a')}{file.InstallKey[1..]}")),
         new("no install key", _ => (InstallKey, null)),

@@ -1,0 +1,50 @@
+using Engine;
+using Newtonsoft.Json.Linq;
+
+namespace Tovrena.Tests;
+
+/// <summary>
+/// A profile edited by hand keeps all that is sound in it: what is out of bounds is mended and told once, and reaches the
+/// disk only with the player's next save.
+/// </summary>
+public class EditedProfileStories
+{
+    private static readonly Squad s_knights = new("FE_ONE", 0, 2, 0);
+
+    private static string[] Warnings(HeadlessGame game) =>
+        [.. game.Host.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)];
+
+    [Theory]
+    [InlineData("2147483648", int.MaxValue)]
+    [InlineData("99999999999999999999999", int.MaxValue)]
+    [InlineData("-99999999999999999999999", 0)]
+    [InlineData("1e30", int.MaxValue)]
+    [InlineData("NaN", 0)]
+    public void Coins_beyond_what_they_can_hold_read_as_their_bound_and_the_rest_stands(string coins, int mended)
+    {
+        using var game = HeadlessGame.Launch(new SavedGame(s_knights, new Squad("FE_TWO", 1, 0, 1)) { Level = 7, Money = 1 });
+        Edit(Constants.SaveKeys.UserData, json => json.Replace("\"Amount\":1,", $"\"Amount\":{coins},"));
+        game.WaitForBoard();
+
+        Assert.Equal((mended, 7, 2), (game.Money, game.User.CurrentLevelIndex, game.Squads.Count));
+        Assert.Contains("SOFT.Amount", Assert.Single(Warnings(game)));
+
+        // Mended in memory: until the player saves, the stored record is as it was, and says so again.
+        game.Host.Log.Clear();
+        game.Restart();
+        Assert.Single(Warnings(game));
+        game.Drag(from: (0, 1), to: (1, 1));
+        game.Host.Log.Clear();
+        game.Restart();
+        Assert.Empty(Warnings(game));
+        Assert.Equal(mended, game.Money);
+    }
+
+    /// <summary>Changes a record's text as a hand edit would, with no check of what it writes.</summary>
+    private static void Edit(string record, Func<string, string> change)
+    {
+        string key = $"{record}_cr";
+        string json = XOREncryption.Decrypt(Preferences.GetString(key), Persistence.CryptoKey);
+        Preferences.SetString(key, XOREncryption.Encrypt(change(json), Persistence.CryptoKey));
+    }
+}
