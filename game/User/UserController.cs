@@ -16,6 +16,9 @@ public sealed class UserController : Component
 
     public const string StatsSaveKey = "DefaultStatsSaveKey";
 
+    // The counts are kept as floats, which hold every whole number up to this one, and a count above it cannot grow.
+    private const float MostCombats = 1 << 24;
+
     public bool bDEBUG_DONT_SAVE;
     public int DEBUG_LEVEL = -1;
 
@@ -146,7 +149,7 @@ public sealed class UserController : Component
             return 1;
 
         int fights = GetTotalCombats() + 2;
-        return fights > 0 ? (float)GetTotalWins() / fights : 0;
+        return fights > 0 ? Math.Clamp((float)GetTotalWins() / fights, 0, 1) : 0;
     }
 
     public void DEBUG_SetWinRate(float InWinRate)
@@ -168,7 +171,30 @@ public sealed class UserController : Component
             Log.Error("Unable to init User Stats! Fix it please!", Owner);
         else
             UStats.BeginPlay(StatsSaveKey);
+        MendCombatCounts();
     }
+
+    /// <summary>
+    /// Counts edited by hand are mended in memory, as the difficulty is worked out from them: no count is negative or no
+    /// number, and no player has won more fights than fought.
+    /// </summary>
+    private void MendCombatCounts()
+    {
+        if (UStats is null)
+            return;
+
+        float fights = UStats.Get_FLOAT(Constants.UserStats.CombatsTotal), wins = UStats.Get_FLOAT(Constants.UserStats.CombatsWin);
+        float soundWins = Sound(wins), soundFights = Math.Max(Sound(fights), soundWins);
+        if (soundFights.Equals(fights) && soundWins.Equals(wins))
+            return;
+
+        UStats.Set_FLOAT(Constants.UserStats.CombatsTotal, soundFights);
+        UStats.Set_FLOAT(Constants.UserStats.CombatsWin, soundWins);
+        Log.Warning(FormattableString.Invariant(
+            $"The combat counts of {fights} fights and {wins} wins cannot stand, so they read as {soundFights} and {soundWins}."));
+    }
+
+    private static float Sound(float count) => float.IsNaN(count) ? 0 : Math.Clamp(count, 0, MostCombats);
 
     private void InitTrophyRoad()
     {

@@ -40,6 +40,35 @@ public class EditedProfileStories
         Assert.Equal(mended, game.Money);
     }
 
+    // The rate is wins / (fights + 2), so that a newcomer's stays low.
+    [Theory]
+    [InlineData(float.NaN, 8, 8, 8, 0.8f)]
+    [InlineData(3, 8, 8, 8, 0.8f)]
+    [InlineData(-5, -3, 0, 0, 0)]
+    [InlineData(float.PositiveInfinity, float.NegativeInfinity, 16_777_216, 0, 0)]
+    public void Combat_counts_that_cannot_stand_are_mended_so_the_win_rate_stays_within_0_and_1(
+        float fights, float wins, float soundFights, float soundWins, float rate)
+    {
+        using var game = HeadlessGame.Launch(new SavedGame(s_knights));
+        var counts = FStats.New();
+        counts.SetFloatStat(Constants.UserStats.CombatsTotal, fights);
+        counts.SetFloatStat(Constants.UserStats.CombatsWin, wins);
+        Persistence.SaveEncrypted(UserController.StatsSaveKey, counts);
+        game.WaitForBoard();
+
+        Assert.Equal((soundFights, soundWins), (game.User.UStats!.Get_FLOAT("CombatsTotal"), game.User.UStats.Get_FLOAT("CombatsWin")));
+        Assert.Equal(rate, game.User.GetWinRate(), 3);
+        Assert.Contains("combat counts", Assert.Single(Warnings(game)));
+        var stored = Persistence.GetEncrypted<FStats>(UserController.StatsSaveKey)!;
+        Assert.Equal(fights, stored.GetFloat("CombatsTotal"));
+
+        game.User.FightComplete(FightController.EFightResult.LOSE, null);
+        game.Host.Log.Clear();
+        game.Restart();
+        Assert.Empty(Warnings(game));
+        Assert.Equal(soundFights + 1, game.User.UStats!.Get_FLOAT("CombatsTotal"));
+    }
+
     /// <summary>Changes a record's text as a hand edit would, with no check of what it writes.</summary>
     private static void Edit(string record, Func<string, string> change)
     {
