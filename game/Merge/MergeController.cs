@@ -24,10 +24,20 @@ public sealed class MergeController : Component
         MGridVisual.BeginPlay(MGrid.Grid2D);
     }
 
+    /// <summary>
+    /// A squad that finds no free cell stays in the profile for when one is unlocked, but no more than the board could ever
+    /// hold, or fights would be sized from an army that is never seen.
+    /// </summary>
     public void BeginPlay(List<FightEntryData>? InData)
     {
-        foreach (var record in InData ?? [])
-            AddEntryInternal(record, record.GetCell());
+        var homeless = InData?.Where(record => !AddEntryInternal(record, record.GetCell())).ToList() ?? [];
+        int room = MGrid.Grid2D.Width * MGrid.Grid2D.Height - (InData?.Count ?? 0) + homeless.Count;
+        var left = new HashSet<FightEntryData>(homeless.Skip(Math.Max(0, room)), ReferenceEqualityComparer.Instance);
+        if (left.Count > 0)
+        {
+            InData!.RemoveAll(left.Contains);
+            Log.Warning($"The board holds at most {InData.Count} squads, so {left.Count} more of the profile are left out.");
+        }
 
         MGridVisual.Toggle(true);
         ShowPairs();

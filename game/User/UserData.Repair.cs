@@ -32,6 +32,8 @@ public sealed partial class UserData
         InData.Items = new ItemStore();
         foreach (var item in saved.Where(item => !string.IsNullOrEmpty(item?.Type) && !string.IsNullOrEmpty(item.UID)))
         {
+            if (item.Amount < 0)
+                Log.Warning($"The profile holds {item.Amount} of {item.UID}, which reads as none.");
             item.Amount = Math.Max(0, item.Amount);
             if (item.Type == Constants.IDS.FightEntry)
                 item.UID = item.UID.WithPrefix(Constants.FightEntry.PREFIX);

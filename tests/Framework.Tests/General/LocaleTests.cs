@@ -29,6 +29,22 @@ public class LocaleTests
     }
 
     [Theory]
+    [InlineData(999)]
+    [InlineData(-1)]
+    [InlineData((int)Constants.Lang.NUM)]
+    public void A_saved_language_that_is_none_of_ours_gives_way_to_the_device_s_once(int saved)
+    {
+        using var stage = new Stage();
+        stage.Host.Device.Language = "ru";
+        Preferences.SetInt("Lang", saved);
+
+        Assert.True(Start(stage, English, Russian));
+
+        Assert.Equal(("Привет", 1), (Locale.GetText("SID_HI"), Preferences.GetInt("Lang")));
+        Assert.Equal(LogLevel.Warning, Assert.Single(stage.Host.Log).Level);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("{not json")]
     [InlineData("""{"LanguageCode":"RU"}""")]

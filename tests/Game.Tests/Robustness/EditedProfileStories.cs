@@ -17,7 +17,6 @@ public class EditedProfileStories
     [Theory]
     [InlineData("2147483648", int.MaxValue)]
     [InlineData("99999999999999999999999", int.MaxValue)]
-    [InlineData("-99999999999999999999999", 0)]
     [InlineData("1e30", int.MaxValue)]
     [InlineData("NaN", 0)]
     public void Coins_beyond_what_they_can_hold_read_as_their_bound_and_the_rest_stands(string coins, int mended)
@@ -67,6 +66,36 @@ public class EditedProfileStories
         game.Restart();
         Assert.Empty(Warnings(game));
         Assert.Equal(soundFights + 1, game.User.UStats!.Get_FLOAT("CombatsTotal"));
+    }
+
+    [Fact]
+    public void Squads_beyond_the_board_s_room_leave_the_profile_and_fights_are_sized_from_those_it_shows()
+    {
+        var squads = Enumerable.Range(0, 50_000).Select(i => new Squad("FE_ONE", 0, i % 5, i / 5 % 6));
+        using var game = HeadlessGame.Start(new SavedGame([.. squads]));
+
+        int shown = game.Squads.Count;
+        Assert.Equal(shown, game.User.Entries.Count);
+        Assert.Contains($"at most {shown} squads", Assert.Single(Warnings(game)));
+
+        game.Drag(from: (0, 0), to: (1, 0));
+        game.Host.Log.Clear();
+        game.Restart();
+        Assert.Empty(Warnings(game));
+        Assert.Equal(shown - 1, game.Squads.Count);
+    }
+
+    [Fact]
+    public void Negative_coins_read_as_none_and_are_told_once()
+    {
+        using var game = HeadlessGame.Start(new SavedGame(s_knights, new Squad("FE_TWO", 1, 0, 1)) { Money = -500 });
+
+        Assert.Equal(0, game.Money);
+        Assert.Contains("-500 of SOFT", Assert.Single(Warnings(game)));
+        game.Drag(from: (0, 1), to: (1, 1));
+        game.Host.Log.Clear();
+        game.Restart();
+        Assert.Empty(Warnings(game));
     }
 
     /// <summary>Changes a record's text as a hand edit would, with no check of what it writes.</summary>
