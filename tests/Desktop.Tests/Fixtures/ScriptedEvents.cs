@@ -13,7 +13,9 @@ internal sealed class ScriptedEvents : IFrameEvents
     public ulong Now { get; private set; }
 
     /// <summary>Queues an event that arrives that long from now.</summary>
-    public void Send(SDL_EventType type, ulong after = 0) => _coming.Add((Now + after, new SDL_Event { type = (uint)type }));
+    public void Send(SDL_EventType type, ulong after = 0) => Send(new SDL_Event { type = (uint)type }, after);
+
+    public void Send(SDL_Event happening, ulong after = 0) => _coming.Add((Now + after, happening));
 
     /// <summary>Takes every event that has arrived, as a frame does after its wait.</summary>
     public void TakeAll()

@@ -5,8 +5,10 @@ namespace Tovrena.Desktop.Tests;
 /// <summary>A window whose state the test sets, and which counts the pictures that it is shown.</summary>
 internal sealed class ScriptedWindow : IFrameWindow
 {
+    public const int DisplayRate = 60;
+
     public FrameWork Work { get; set; } = FrameWork.Draw;
-    public float RefreshRate => 60;
+    public float RefreshRate => DisplayRate;
     public bool WaitsForDisplay => false;
     public Vector2Int PixelSize => new(540, 960);
     public int Pictures { get; private set; }

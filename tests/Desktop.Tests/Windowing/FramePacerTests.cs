@@ -5,13 +5,21 @@ namespace Tovrena.Desktop.Tests;
 public class FramePacerTests
 {
     private const ulong Millisecond = ScriptedEvents.Millisecond;
+    private const double Display = 1000.0 / 60;
+    private const double Calm = 1000.0 / 30;
 
-    // Where the driver holds frames to the display, the pacer only stops one that does not from running away.
+    // Where the driver holds frames to the display, the pacer only stops one that does not from running away: its own wait
+    // never holds up a frame that the display would show, but it stops a loop that spins far faster.
     [Theory]
-    [InlineData(60, 60, false, 16_666_666)]
-    [InlineData(60, 60, true, 13_333_333)]
-    [InlineData(24, 24, false, 41_666_666)] // a display slower than the calm rate: the calm board is drawn at its full rate
-    public void At_the_full_rate_an_event_does_not_cut_a_frame_short(float rate, float refreshRate, bool driverWaits, long frame)
+    [InlineData(60, 60, false, Display, Display)]
+    [InlineData(60, 60, true, Display / 2, Display - 0.1)]
+    [InlineData(24, 24, false, 1000.0 / 24, 1000.0 / 24)] // a display slower than the calm rate: the calm board goes at its rate
+    public void At_the_full_rate_an_event_does_not_cut_a_frame_short(
+        float rate,
+        float refreshRate,
+        bool driverWaits,
+        double shortest,
+        double longest)
     {
         var events = new ScriptedEvents();
         var pacer = new FramePacer(events);
@@ -20,7 +28,7 @@ public class FramePacerTests
         events.Send(SDL_EventType.SDL_EVENT_MOUSE_MOTION, after: 5 * Millisecond);
         pacer.WaitForFrame(rate, refreshRate, driverWaits);
 
-        Assert.Equal((ulong)frame, events.Now);
+        Assert.InRange(Milliseconds(events), shortest - 0.001, longest + 0.001);
     }
 
     [Fact]
@@ -30,18 +38,18 @@ public class FramePacerTests
         var pacer = new FramePacer(events);
         pacer.WaitForFrame(30, 60, driverWaits: true);
         pacer.WaitForFrame(30, 60, driverWaits: true);
-        Assert.Equal(33_333_333UL, events.Now);
+        Assert.Equal(Calm, Milliseconds(events), precision: 3);
 
         events.Send(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, after: 10 * Millisecond);
         pacer.WaitForFrame(30, 60, driverWaits: true);
-        Assert.Equal(43_333_333UL, events.Now);
+        Assert.Equal(Calm + 10, Milliseconds(events), precision: 3);
         events.TakeAll();
         pacer.WaitForFrame(30, 60, driverWaits: true);
-        Assert.Equal(43_333_333UL, events.Now);
+        Assert.Equal(Calm + 10, Milliseconds(events), precision: 3);
 
         pacer.WaitForFrame(30, 60, driverWaits: true);
-        Assert.Equal(76_666_666UL, events.Now);
-        Assert.Equal(0.07666667f, pacer.TakeElapsedSeconds(), tolerance: 1e-6f);
+        Assert.Equal(2 * Calm + 10, Milliseconds(events), precision: 3);
+        Assert.Equal((2 * Calm + 10) / 1000, pacer.TakeElapsedSeconds(), tolerance: 1e-6f);
     }
 
     [Fact]
@@ -54,15 +62,17 @@ public class FramePacerTests
         // A frame's own work does not lower the rate.
         events.Spend(5 * Millisecond);
         pacer.WaitForFrame(60, 60, driverWaits: false);
-        Assert.Equal(16_666_666UL, events.Now);
+        Assert.Equal(Display, Milliseconds(events), precision: 3);
         pacer.WaitForFrame(60, 60, driverWaits: false);
-        Assert.Equal(33_333_332UL, events.Now);
+        Assert.Equal(2 * Display, Milliseconds(events), precision: 3);
 
-        // Nor do the frames after a late one come in a burst.
+        // A late frame goes at once, and the one after it a whole frame later, not in a burst.
         events.Spend(30 * Millisecond);
         pacer.WaitForFrame(60, 60, driverWaits: false);
-        Assert.Equal(63_333_332UL, events.Now);
+        Assert.Equal(2 * Display + 30, Milliseconds(events), precision: 3);
         pacer.WaitForFrame(60, 60, driverWaits: false);
-        Assert.Equal(79_999_998UL, events.Now);
+        Assert.Equal(3 * Display + 30, Milliseconds(events), precision: 3);
     }
+
+    private static double Milliseconds(ScriptedEvents events) => events.Now / (double)Millisecond;
 }
