@@ -14,6 +14,8 @@ internal sealed class InputRouter
 
     public Vector2 Position { get; private set; }
 
+    public double LastPressAt { get; private set; } = double.NegativeInfinity;
+
     private PointerEvent Pointer => new(Position, _gesture is { IsDragging: true });
 
     public bool IsHeld(Key key) => _held.Contains(key);
@@ -56,6 +58,7 @@ internal sealed class InputRouter
     {
         Release(mayClick: false);
         Position = position;
+        LastPressAt = Time.UnscaledSinceStart;
         var target = Input.TargetAt(position);
         _gesture =
             new Gesture(position, Listener<IPressTarget>(target), Listener<IClickTarget>(target), Listener<IDragTarget>(target));

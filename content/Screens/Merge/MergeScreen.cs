@@ -28,7 +28,8 @@ internal static class MergeScreen
                     FightButton().At(0, 10))
                 .Slides(Entrances.FromBelow, out var bar)
                 .With(new UIMergeBottomButtons { m_showHide = bar }).Out(out UIMergeBottomButtons bottomButtons));
-        return screen.With(new UIMerge
+        var arrival = new UITapBurstGate();
+        return screen.With(arrival, new UIMerge
         {
             StateElements = [bar, heroes, team],
             AddUnitButton = squad,
@@ -37,6 +38,7 @@ internal static class MergeScreen
             m_mergeHero = heroView,
             m_heroesButton = heroes,
             m_hideItWhenHeroViewIsActive = [team],
+            m_arrivalGate = arrival,
         });
     }
 

@@ -15,6 +15,9 @@ public sealed class UIMerge : Component
     public UIShowHideElement m_heroesButton = null!;
     public List<UIShowHideElement> m_hideItWhenHeroViewIsActive = [];
 
+    /// <summary>Holds the board's buttons while the taps that left the last screen go on, such as a double tap on NEXT.</summary>
+    public UITapBurstGate? m_arrivalGate;
+
     /// <summary>Whether the board is up. Its buttons can still be hit while they slide away, and must do nothing then.</summary>
     public bool IsBoardShown
     {
@@ -41,6 +44,7 @@ public sealed class UIMerge : Component
     public void BeginPlay()
     {
         IsBoardShown = true;
+        m_arrivalGate?.HoldWhileTapping();
         ToggleSubsToGameMode(true);
         TovrenaStatics.Toggle(StateElements, true);
         RefreshAddUnitButton();

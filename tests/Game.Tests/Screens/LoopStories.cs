@@ -128,6 +128,34 @@ public class LoopStories
         game.StartFight();
     }
 
+    // NEXT stands over FIGHT, and FIGHT over the skills: a slow double tap, and bursts of five that outlast the board's entrance.
+    [Theory]
+    [InlineData(2, 0.45f)]
+    [InlineData(5, 0.15f)]
+    [InlineData(5, 0.3f)]
+    public void No_tap_of_a_burst_that_leaves_the_result_starts_the_next_fight(int taps, float gap)
+    {
+        using var game = HeadlessGame.Start(Player);
+        game.StartFight();
+        game.EndFight(WIN);
+        var next = game.Result.NextButton.Owner.Rect.ScreenRect.Centre;
+
+        for (int tap = 0; tap < taps; tap++)
+        {
+            game.Host.Click(next);
+            game.Run(gap);
+        }
+
+        game.Run(1);
+        Assert.True(game.IsOnBoard);
+        Assert.Null(game.Fight);
+
+        // Once the finger has rested, the board answers at once.
+        game.Host.Click(game.Find<UIFightButton>().Owner);
+        game.Host.Step();
+        Assert.NotNull(game.Fight);
+    }
+
     [Fact]
     public void The_multiplier_grows_while_it_is_passed_over_pays_once_and_starts_again()
     {
