@@ -101,6 +101,12 @@ public class AttributeTests
         Attribute.EType attribute,
         EModifierType type,
         float value,
-        int flags) =>
-        Assert.Equal(new(attribute, type, value, (EPayloadFlags)flags), EffectAttrbuteMF.GetMFFromString(text));
+        int flags)
+    {
+        AttributeModifier modifier = new(attribute, type, value, (EPayloadFlags)flags);
+
+        Assert.All(
+            SystemCulture.Everywhere(() => EffectAttrbuteMF.GetMFFromString(text)),
+            read => Assert.Equal((read.Culture, modifier), read));
+    }
 }
