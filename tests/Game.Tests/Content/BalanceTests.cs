@@ -63,13 +63,12 @@ public class BalanceTests
     [Fact]
     public void The_tables_hold_enough_unit_levels_for_the_hardest_level_against_a_full_board()
     {
-        var tables = new TableReader(EmbeddedFiles.Read).Read().AllUnits;
-        int top = tables.Entries!.Where(squad => squad.UID == "FE_ONE").Max(squad => squad.Level);
+        int top = TopLevel.OfSquad("FE_ONE");
         var board = Grid2D.Area(default, new Vector2Int(5, 6)).Select(cell => new Squad("FE_ONE", top, cell.X, cell.Y));
 
         // The first level has the fewest enemies to spread the army's worth over. Running past the tables is logged as an error.
         using var game =
-            HeadlessGame.Start(new SavedGame([.. board]) { HeroLevel = tables.GetUnitMaxLevel("U_HERO_ONE"), Fights = 10_000, Wins = 10_000 });
+            HeadlessGame.Start(new SavedGame([.. board]) { HeroLevel = TopLevel.OfUnit("U_HERO_ONE"), Fights = 10_000, Wins = 10_000 });
         game.StartFight();
 
         Assert.InRange(game.Enemies.Max(enemy => enemy.Level), 12, Configs.I.AllUnits.GetUnitMaxLevel("U_ONE"));

@@ -1,5 +1,3 @@
-using Tovrena.Content;
-
 namespace Tovrena.Tests;
 
 public class BoardStories
@@ -56,7 +54,7 @@ public class BoardStories
     [Fact]
     public void Two_top_level_squads_merge_into_one()
     {
-        int top = new TableReader(EmbeddedFiles.Read).Read().AllUnits.Entries!.Where(squad => squad.UID == "FE_TWO").Max(squad => squad.Level);
+        int top = TopLevel.OfSquad("FE_TWO");
         using var game = HeadlessGame.Start(new SavedGame(new Squad("FE_TWO", top, 1, 1), new Squad("FE_TWO", top, 2, 1)));
 
         game.Drag(from: (1, 1), to: (2, 1));

@@ -28,11 +28,9 @@ public class DamagedRecordStories
     private static string Units(string id, int level, int count = 1) =>
         string.Join(',', Enumerable.Repeat($$"""{"Type":"Unit","UID":"{{id}}","Amount":{{level}},"MaxAmount":100}""", count));
 
-    private const int Top = int.MaxValue;
-
     // A damaged snapshot is fought as the sound one that it reads as, and no enemy stands beyond its unit's levels.
     [Theory]
-    [InlineData("U_ONE", 1000, 1, "U_ONE", Top, 1)] // beyond its top: at its top
+    [InlineData("U_ONE", 1000, 1, "U_ONE", TopLevel.Marker, 1)] // beyond its top: at its top
     [InlineData("U_ONE", -7, 1, "U_ONE", 0, 1)] // below level 0: at level 0
     [InlineData("U_GONE", 3, 1, null, 0, 0)] // unknown: the army on the board, two knights, instead
     [InlineData("TWO", 2, 1, "U_TWO", 2, 1)] // an old id without its prefix
@@ -45,8 +43,7 @@ public class DamagedRecordStories
         int soundLevel,
         int soundCount)
     {
-        static int TopOf(string unit) => Configs.I.AllUnits.GetUnitMaxLevel(unit);
-        string? Sound() => soundId is null ? null : Units(soundId, soundLevel == Top ? TopOf(soundId) : soundLevel, soundCount);
+        string? Sound() => soundId is null ? null : Units(soundId, TopLevel.OfUnitOr(soundLevel, soundId), soundCount);
 
         var (damaged, warnings) = FightFrom(() => $"null,{Units(id, level, count)}");
         var (expected, none) = FightFrom(Sound);

@@ -1,4 +1,3 @@
-using Tovrena.Content;
 using static Tovrena.Tests.Observations;
 using static Tovrena.UIHeroBuyUpgradeButton;
 
@@ -11,26 +10,17 @@ public class HeroStories
     private const string Owl = "U_HERO_THREE";
     private const int Riches = 10_000_000;
 
-    /// <summary>The hero's top level, whatever the tables make it.</summary>
-    private const int Top = -1;
-
     [Theory]
     [InlineData(Cat, 0, Riches, EState.BUY, "SID_GET", 0)]
     [InlineData(Cat, 0, 0, EState.AD_BUY, "SID_GET", 0)]
     [InlineData(Knight, 4, Riches, EState.UPGRADE, "SID_UPGRADE", 5)]
     [InlineData(Knight, 2, 0, EState.AD_UPGRADE, "SID_UPGRADE", 3)]
     [InlineData(Knight, 3, 0, EState.NOT_ENOUGH_RESS, "SID_UPGRADE", 3)]
-    [InlineData(Knight, Top, Riches, EState.MAX, "SID_MAX", Top)]
+    [InlineData(Knight, TopLevel.Marker, Riches, EState.MAX, "SID_MAX", TopLevel.Marker)]
     public void The_button_does_what_it_says_for_the_price_it_shows(
         string hero, int level, int money, EState state, string caption, int after)
     {
-        if (level == Top)
-        {
-            var tables = new TableReader(EmbeddedFiles.Read).Read().AllUnits;
-            tables.InitDataTables();
-            (level, after) = (tables.GetUnitMaxLevel(hero), tables.GetUnitMaxLevel(hero));
-        }
-
+        (level, after) = (TopLevel.OfUnitOr(level, hero), TopLevel.OfUnitOr(after, hero));
         using var game = HeadlessGame.Start(Player with { HeroLevel = level, Money = money });
         var view = Open(game);
         var button = view.m_buyUpgradeButton;
