@@ -6,6 +6,8 @@ namespace Tovrena.Desktop;
 /// </summary>
 internal static class FileReplacement
 {
+    public static string DraftOf(string path) => $"{path}.tmp";
+
     /// <param name="moveAside">Takes a folder that stands in the draft's place aside.</param>
     public static void Replace(string path, Action<Stream> write, Action<string, WhatStands> moveAside)
     {
@@ -14,7 +16,7 @@ internal static class FileReplacement
 
         // The draft is made anew beside the file, so that nothing that stood in its place is written into, and it never
         // outlives a failure.
-        string draft = $"{path}.tmp";
+        string draft = DraftOf(path);
         if (WhatStands.At(draft) is { Type: WhatStands.Kind.Folder } folder)
             moveAside(draft, folder);
         File.Delete(draft);

@@ -18,8 +18,13 @@ internal static class FolderLock
     {
         try
         {
-            if (WhatStands.At(folder) is { IsThere: true, Type: not WhatStands.Kind.Folder } notAFolder)
-                moveAside(folder, notAFolder);
+            var what = WhatStands.At(folder);
+            if (what is { IsThere: true, Type: not WhatStands.Kind.Folder })
+                moveAside(folder, what);
+
+            // It may lead to a disk that is not mounted yet, so nothing is made in its place.
+            if (!what.IsThere && WhatStands.LinkAt(folder) is { } target)
+                throw new IOException($"{folder} is a link to {target}, which leads nowhere.");
             Directory.CreateDirectory(folder);
             string path = Path.Combine(folder, FileName);
             if (WhatStands.At(path) is { Type: WhatStands.Kind.Folder or WhatStands.Kind.Other } obstacle)

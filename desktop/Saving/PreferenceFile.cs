@@ -19,12 +19,19 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
     private IReadOnlyDictionary<string, object>? _unwritten;
     private IReadOnlyDictionary<string, object>? _failed;
     private Task _writing = Task.CompletedTask;
-    private bool _mayWrite;
+    private volatile bool _mayWrite;
 
     /// <exception cref="CannotStartException">Another process holds the folder.</exception>
     public PreferenceFile(string folder, Action<LogEntry> log)
     {
         (_folder, _log, _attempts) = (folder, log, new SaveAttempts(folder, log));
+        if (WhatStands.RefusalAt(PathOf(FileName)) is { } refusal)
+        {
+            _attempts.CannotReach(refusal);
+            _loaded = _spare = StoredCopy.None;
+            return;
+        }
+
         _mayWrite = _attempts.Attempt(() => _lock = FolderLock.Take(folder, MoveAside));
 
         var main = Read(FileName, out string? keptAs);
@@ -137,37 +144,45 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     private void Write(IReadOnlyDictionary<string, object> snapshot)
     {
+        if (!_mayWrite)
+            return;
+
         bool isWritten = _attempts.Attempt(() =>
         {
+            KeepFolder();
             Replace(FileName, snapshot);
-            Replace(SpareName, SpareFor(snapshot));
+            Replace(SpareName, SpareCopy.For(snapshot, _loaded.Values, _spare.Values));
         });
         _failed = isWritten ? null : snapshot;
         if (isWritten)
             _attempts.Succeeded();
+        else if (!_mayWrite)
+            _attempts.GiveUp();
+    }
+
+    /// <summary>A folder deleted while the game runs is made again, with its lock, so that the session is kept.</summary>
+    private void KeepFolder()
+    {
+        if (Directory.Exists(_folder))
+            return;
+
+        FileStream taken;
+        try
+        {
+            taken = FolderLock.Take(_folder, MoveAside);
+        }
+        catch (CannotStartException)
+        {
+            // Another copy of the game has made the folder its own since, and only one may write there.
+            _mayWrite = false;
+            throw new IOException($"Another copy of Tovrena holds {_folder} now, so this one saves no more.");
+        }
+
+        _lock?.Dispose();
+        _lock = taken;
+        Warn($"{_folder} was gone, so it is made again.");
     }
 
     private void Replace(string name, IReadOnlyDictionary<string, object> snapshot) =>
         FileReplacement.Replace(PathOf(name), file => PreferenceJson.Write(file, snapshot), MoveAside);
-
-    /// <summary>
-    /// The spare takes only what the game has changed, so that damage done to the main file from outside never reaches
-    /// the last good copy, not even in a value that this run did not read.
-    /// </summary>
-    private Dictionary<string, object> SpareFor(IReadOnlyDictionary<string, object> snapshot)
-    {
-        var spare = new Dictionary<string, object>(_spare.Values);
-        foreach (string key in _loaded.Values.Keys.Union(snapshot.Keys))
-        {
-            var now = snapshot.GetValueOrDefault(key);
-            if (Equals(now, _loaded.Values.GetValueOrDefault(key)))
-                continue;
-            if (now is null)
-                spare.Remove(key);
-            else
-                spare[key] = now;
-        }
-
-        return spare;
-    }
 }

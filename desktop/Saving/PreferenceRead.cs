@@ -15,8 +15,7 @@ internal static class PreferenceRead
     /// <summary>Either the copy or why there is none; neither when nothing stands there.</summary>
     public static (StoredCopy? Copy, Unreadable? Unreadable) From(string path, WhatStands what)
     {
-        bool isLink = new FileInfo(path).LinkTarget is not null;
-        if (!what.IsThere && !isLink)
+        if (!what.IsThere && WhatStands.LinkAt(path) is null)
             return (null, null);
 
         var obstacle = what switch

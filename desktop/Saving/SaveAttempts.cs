@@ -14,8 +14,16 @@ internal sealed class SaveAttempts(string folder, Action<LogEntry> log)
     /// <summary>Nothing more is tried in this run, so the player hears that the place refuses, not that it will be tried again.</summary>
     public void GiveUp()
     {
-        if (_trouble != SaveTrouble.NoRoom)
+        if (_trouble is not (SaveTrouble.NoRoom or SaveTrouble.Unreachable))
             _trouble = SaveTrouble.Refused;
+    }
+
+    /// <summary>What was saved cannot even be read, so nothing is tried, and the files stay as they are for the player to mend.</summary>
+    public void CannotReach(Exception fault)
+    {
+        _trouble = SaveTrouble.Unreachable;
+        log(new LogEntry(LogLevel.Error,
+            $"The progress saved in {folder} cannot be reached ({fault.Message}), so the game starts afresh and leaves it alone."));
     }
 
     public bool Attempt(Action change)

@@ -34,6 +34,28 @@ internal readonly record struct WhatStands(WhatStands.Kind Type, long Size)
         return new WhatStands(type, (long)Math.Min(info.size, long.MaxValue));
     }
 
+    /// <summary>Where a link that stands at the path leads, whether or not anything is there.</summary>
+    public static string? LinkAt(string path) => new FileInfo(path).LinkTarget;
+
+    /// <summary>Why what stands at the path cannot be looked at, if it cannot: a folder may be read but not searched.</summary>
+    public static UnauthorizedAccessException? RefusalAt(string path)
+    {
+        try
+        {
+            File.GetAttributes(path);
+            return null;
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            return refusal;
+        }
+        catch (IOException)
+        {
+            // Missing, or anything else: reading the file tells.
+            return null;
+        }
+    }
+
     /// <summary>In words for the log.</summary>
     public string Described => Type switch
     {

@@ -9,6 +9,7 @@ public sealed class UISaveNotice : Component
     private const string NoRoomText = "SID_SAVE_NO_ROOM";
     private const string RefusedText = "SID_SAVE_REFUSED";
     private const string FailedText = "SID_SAVE_FAILED";
+    private const string UnreachableText = "SID_SAVE_UNREACHABLE";
 
     private SaveTrouble m_told;
 
@@ -29,6 +30,7 @@ public sealed class UISaveNotice : Component
     {
         SaveTrouble.NoRoom => NoRoomText,
         SaveTrouble.Refused => RefusedText,
+        SaveTrouble.Unreachable => UnreachableText,
         _ => FailedText,
     };
 }

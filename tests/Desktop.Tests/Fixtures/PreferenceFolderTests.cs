@@ -27,8 +27,7 @@ public abstract class PreferenceFolderTests : IDisposable
         return opening.Result;
     }
 
-    protected Dictionary<string, object> ReadFile(string name) =>
-        PreferenceJson.Read(new MemoryStream(File.ReadAllBytes(_folder[name])));
+    protected Dictionary<string, object> ReadFile(string name) => Disk.Stored(_folder[name]);
 
     protected IEnumerable<string> KeptFiles() => Directory.GetFiles(_folder.Path, "*unreadable*").Select(File.ReadAllText);
 

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Tovrena.Desktop.Tests;
 
 /// <summary>Whatever stands where a file of the game's belongs, the game reads what it can, saves, and says what it met.</summary>
@@ -9,24 +7,24 @@ public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
 
     public override void Dispose()
     {
-        Immutable(false, MainFile, _folder.Path);
+        Disk.Immutable(false, MainFile, _folder.Path);
+        Disk.Run("chmod", "-R", "u+rwx", _folder.Path);
         base.Dispose();
         _elsewhere.Dispose();
     }
 
+    public static TheoryData<Obstacle> InTheMainFilesPlace =>
+    [
+        Obstacle.LinkToZero, Obstacle.LinkToRandom, Obstacle.NamedPipe, Obstacle.Folder, Obstacle.FileTooLarge,
+        Obstacle.LinkToNowhere, Obstacle.LinkToItself,
+    ];
+
     [Theory]
-    [InlineData("a link to /dev/zero")]
-    [InlineData("a link to /dev/urandom")]
-    [InlineData("a named pipe")]
-    [InlineData("a folder")]
-    [InlineData("a file too large")]
-    [InlineData("a link that leads nowhere")]
-    [InlineData("a link that leads to itself")]
-    public void Whatever_stands_in_the_main_file_s_place_is_kept_aside_and_the_spare_is_used(string obstacle)
+    [MemberData(nameof(InTheMainFilesPlace))]
+    public void Whatever_stands_in_the_main_file_s_place_is_kept_aside_and_the_spare_is_used(Obstacle obstacle)
     {
         SaveAndClose(Level(6), Level(7));
-        File.Delete(MainFile);
-        Put(obstacle, MainFile);
+        obstacle.Put(MainFile, _elsewhere);
 
         Assert.Equal(Level(7), Reopen());
 
@@ -38,20 +36,18 @@ public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
 
     [Theory]
     [InlineData(FolderLock.FileName)]
-    [InlineData(PreferenceFile.FileName + ".tmp")]
+    [InlineData(PreferenceFile.FileName, true)]
     [InlineData(PreferenceFile.SpareName)]
-    public void A_folder_in_a_place_of_ours_is_moved_aside_with_what_it_holds_and_saving_goes_on(string name)
+    public void A_folder_in_a_place_of_ours_is_moved_aside_with_what_it_holds_and_saving_goes_on(string name, bool isDraft = false)
     {
         SaveAndClose(Level(1));
-        File.Delete(_folder[name]);
-        Directory.CreateDirectory(_folder[name]);
-        File.WriteAllText(Path.Combine(_folder[name], "note.txt"), "mine");
+        Obstacle.Folder.Put(isDraft ? FileReplacement.DraftOf(_folder[name]) : _folder[name], _elsewhere);
 
         SaveAndClose(Level(2));
 
         Assert.Equal(Level(2), Reopen());
         var kept = Assert.Single(Directory.GetDirectories(_folder.Path, "*.unreadable-*"));
-        Assert.Equal("mine", File.ReadAllText(Path.Combine(kept, "note.txt")));
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(kept, Obstacle.NoteInAFolder)));
         Assert.DoesNotContain(_log, entry => entry.Level == LogLevel.Error);
     }
 
@@ -73,21 +69,83 @@ public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
     }
 
     [Fact]
+    public void A_folder_deleted_while_the_game_runs_is_made_again_with_its_lock_at_the_next_save()
+    {
+        using (var file = Open())
+        {
+            file.Save(Level(1));
+            Patience.Until(() => File.Exists(_folder[PreferenceFile.SpareName]), "the first save");
+            Directory.Delete(_folder.Path, recursive: true);
+
+            file.Save(Level(2));
+            Patience.Until(() => File.Exists(_folder[PreferenceFile.SpareName]), "the save after");
+            Assert.Equal(SaveTrouble.None, file.Trouble);
+            Assert.Throws<CannotStartException>(() => new PreferenceFile(_folder.Path, _log.Add));
+        }
+
+        Assert.Equal(Level(2), Reopen());
+        Assert.Equal(Level(2), ReadFile(PreferenceFile.SpareName));
+        Assert.Contains("made again", Assert.Single(_log).Message);
+    }
+
+    /// <summary>A place of ours as it may stand before the game starts, and whether the player could still reach it.</summary>
+    public sealed record Refusal(string Name, Action<string> Put, SaveTrouble Trouble, string Told, bool IsForAPlainUser = false)
+    {
+        public override string ToString() => Name;
+    }
+
+    public static TheoryData<Refusal> PlacesThatRefuseAtTheStart =>
+    [
+        new("a link that leads nowhere as the folder", folder =>
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
+            File.CreateSymbolicLink(folder, $"{folder}.gone");
+        }, SaveTrouble.Refused, "which leads nowhere"),
+        new("a file where a folder above it belongs", folder => File.WriteAllText(Path.GetDirectoryName(folder)!, "mine"),
+            SaveTrouble.Refused, "Progress cannot be saved"),
+        new("a folder that cannot be searched", folder =>
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(Path.Combine(folder, PreferenceFile.FileName), """{"level": 5}""");
+            Assert.Equal(0, Disk.Run("chmod", "644", folder));
+        }, SaveTrouble.Unreachable, "cannot be reached", IsForAPlainUser: true),
+    ];
+
+    /// <summary>Nothing will be tried again in the run, so the player is not told that it will, and what stands is left alone.</summary>
+    [Theory]
+    [MemberData(nameof(PlacesThatRefuseAtTheStart))]
+    public void A_place_that_refuses_at_the_start_is_told_as_such_and_left_as_it_is(Refusal refusal)
+    {
+        string folder = _folder[Path.Combine("data", "Tovrena")];
+        refusal.Put(folder);
+        var before = Snapshot();
+
+        // Root may search any folder, so only a user bound by permissions meets one that cannot be searched.
+        Assert.Equal(0, Disk.Run("chmod", "755", _folder.Path));
+        var open = () => new PreferenceFile(folder, _log.Add);
+        var file = refusal.IsForAPlainUser ? PlainUser.Run(open) : open();
+        Assert.Equal((refusal.Trouble, 0), (file.Trouble, file.Load().Count));
+        file.Save(Level(1));
+        file.Dispose();
+
+        Assert.Equal(refusal.Trouble, file.Trouble);
+        Assert.Contains(refusal.Told, Assert.Single(_log, entry => entry.Level == LogLevel.Error).Message);
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Fact]
     public void Values_of_another_type_read_as_absent_and_cost_nothing_else_of_the_file()
     {
         SaveAndClose(Level(5));
         string deep = $"{new string('[', 998)}{new string(']', 998)}";
         File.WriteAllText(MainFile, $$"""{"Lang": true, "SFXOnOff": {"a": {{deep}}}, "Odd": "\ud800", "level": 7}""");
 
-        using (var file = Open())
+        RealStoreRun.Play(_folder.Path, _log.Add, () =>
         {
-            var world = new World(new Platform(file, new RecordingAudio(), new HeadlessDevice(), _log.Add, new ManualClock(), 1),
-                new AssetCatalog(), new Vector2Int(540, 960));
-            Assert.Equal((-1, -1, "none", 7), (Preferences.GetInt("Lang", -1), Preferences.GetInt("SFXOnOff", -1),
-                Preferences.GetString("Odd", "none"), Preferences.GetInt("level")));
+            Assert.Equal((-1, -1, "none", 7), (Preferences.GetInt(Quorvik.Constants.UserPrefKeys.Lang, -1),
+                Preferences.GetInt("SFXOnOff", -1), Preferences.GetString("Odd", "none"), Preferences.GetInt("level")));
             Preferences.SetInt("level", 8);
-            world.Quit();
-        }
+        });
 
         Assert.Equal(new Dictionary<string, object> { ["level"] = 8 }, ReadFile(PreferenceFile.FileName));
         Assert.Equal(Level(8), ReadFile(PreferenceFile.SpareName));
@@ -105,18 +163,18 @@ public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
         // The writer takes no text of more than 166,666,666 characters.
         var unwritable = new Dictionary<string, object>(Level(2)) { ["name"] = new string('x', 170_000_000) };
         bool isText = fault == "a text too long for the writer";
-        Immutable(true, fault == "an immutable main file" ? MainFile : fault == "an immutable folder" ? _folder.Path : null);
+        Disk.Immutable(true, fault == "an immutable main file" ? MainFile : fault == "an immutable folder" ? _folder.Path : null);
 
         using (var file = Open())
         {
             file.Save(isText ? unwritable : Level(2));
             Patience.Until(() => file.Trouble != SaveTrouble.None, "the fault");
             file.Save(isText ? unwritable : Level(3));
-            Patience.Until(() => !File.Exists($"{MainFile}.tmp"), "the draft to go");
+            Patience.Until(() => !File.Exists(FileReplacement.DraftOf(MainFile)), "the draft to go");
             Assert.Equal(trouble, file.Trouble);
             Assert.Equal(Level(1), ReadFile(PreferenceFile.FileName));
 
-            Immutable(false, MainFile, _folder.Path);
+            Disk.Immutable(false, MainFile, _folder.Path);
             file.Save(Level(4));
             Patience.Until(() => file.Trouble == SaveTrouble.None, "the next save");
         }
@@ -133,10 +191,10 @@ public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
         SaveAndClose(Level(1));
         using (var file = Open())
         {
-            Immutable(true, _folder.Path);
+            Disk.Immutable(true, _folder.Path);
             file.Save(Level(2));
             Patience.Until(() => file.Trouble != SaveTrouble.None, "the fault");
-            Immutable(false, _folder.Path);
+            Disk.Immutable(false, _folder.Path);
         }
 
         Assert.Equal(Level(2), Reopen());
@@ -146,65 +204,24 @@ public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
     public void A_link_in_the_main_file_s_place_is_written_through_and_stays_a_link()
     {
         SaveAndClose(Level(1));
-        string profile = _elsewhere["profile.json"];
-        File.Move(MainFile, profile);
-        File.CreateSymbolicLink(MainFile, profile);
+        Obstacle.LinkToAFileElsewhere.Put(MainFile, _elsewhere);
 
         SaveAndClose(Level(2));
 
-        Assert.Equal(profile, new FileInfo(MainFile).LinkTarget);
+        string profile = new FileInfo(MainFile).LinkTarget!;
         Assert.Equal(Level(2), Reopen());
-        Assert.Equal(Level(2), PreferenceJson.Read(new MemoryStream(File.ReadAllBytes(profile))));
-        Assert.Equal(["profile.json"], Directory.GetFiles(_elsewhere.Path).Select(Path.GetFileName));
+        Assert.Equal(Level(2), Disk.Stored(profile));
+        Assert.Equal([profile], Directory.GetFiles(_elsewhere.Path));
         Assert.Empty(_log);
     }
 
-    private void Put(string obstacle, string path)
-    {
-        switch (obstacle)
+    /// <summary>Every path under the test's folder with what each file holds, links and folders as such.</summary>
+    private Dictionary<string, string> Snapshot() => Directory
+        .EnumerateFileSystemEntries(_folder.Path, "*", new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = 0 })
+        .ToDictionary(path => path, path => new FileInfo(path) switch
         {
-            case "a link to /dev/zero":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case "a link to /dev/urandom":
-                File.CreateSymbolicLink(path, "/dev/urandom");
-                break;
-            case "a named pipe":
-                Assert.Equal(0, Run("mkfifo", path));
-                break;
-            case "a folder":
-                Directory.CreateDirectory(path);
-                break;
-            case "a file too large":
-                // Sound in every other way, so that only the bound keeps it from being read.
-                File.WriteAllText(path, $$"""{"level": 8, "pad": "{{new string('x', PreferenceRead.LargestFile)}}"}""");
-                break;
-            case "a link that leads nowhere":
-                File.CreateSymbolicLink(path, _elsewhere["gone.json"]);
-                break;
-            case "a link that leads to itself":
-                File.CreateSymbolicLink(path, path);
-                break;
-            default:
-                throw new ArgumentException(obstacle);
-        }
-    }
-
-    /// <summary>Even root may not change an immutable file, nor add to an immutable folder.</summary>
-    private static void Immutable(bool isSet, params string?[] paths)
-    {
-        foreach (string path in paths.OfType<string>().Where(path => Path.Exists(path) && new FileInfo(path).LinkTarget is null))
-        {
-            // Taking the mark off what never had it is no fault.
-            int exitCode = Run("chattr", isSet ? "+i" : "-i", path);
-            Assert.True(exitCode == 0 || !isSet, $"chattr could not mark {path}.");
-        }
-    }
-
-    private static int Run(string tool, params string[] arguments)
-    {
-        using var process = Process.Start(tool, arguments);
-        process.WaitForExit();
-        return process.ExitCode;
-    }
+            { LinkTarget: { } target } => $"link to {target}",
+            { Attributes: var attributes } when attributes.HasFlag(FileAttributes.Directory) => "folder",
+            _ => File.ReadAllText(path),
+        });
 }

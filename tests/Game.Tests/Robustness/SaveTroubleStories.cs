@@ -13,6 +13,7 @@ public class SaveTroubleStories
     [Theory]
     [InlineData(SaveTrouble.NoRoom, "SID_SAVE_NO_ROOM")]
     [InlineData(SaveTrouble.Refused, "SID_SAVE_REFUSED")]
+    [InlineData(SaveTrouble.Unreachable, "SID_SAVE_UNREACHABLE")]
     [InlineData(SaveTrouble.Failed, "SID_SAVE_FAILED")]
     public void A_failing_save_is_told_once_until_saving_works_again(SaveTrouble trouble, string text)
     {
