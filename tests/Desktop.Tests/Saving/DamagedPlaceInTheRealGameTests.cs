@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Newtonsoft.Json;
 using Quorvik;
 using Tovrena.Playtest;
@@ -12,7 +11,7 @@ namespace Tovrena.Desktop.Tests;
 public sealed class DamagedPlaceInTheRealGameTests : IDisposable
 {
     private const string Profile = Constants.SaveKeys.UserData;
-    private const string InstallKey = "MB280XGHJ";
+    private const string InstallKey = Quorvik.Constants.UserPrefKeys.UserEKey;
 
     private readonly TemporaryFolder _home = new();
     private readonly TemporaryFolder _elsewhere = new();
@@ -22,25 +21,35 @@ public sealed class DamagedPlaceInTheRealGameTests : IDisposable
 
     public void Dispose()
     {
-        Chattr("-i", MainFile);
+        Disk.Immutable(false, MainFile);
         _home.Dispose();
         _elsewhere.Dispose();
     }
 
+    /// <summary>Each edits the game's folder, whose main file and spare hold a played board.</summary>
+    public static TheoryData<PlaceDamage> Damages =>
+    [
+        In(PreferenceFile.FileName, Obstacle.LinkToZero),
+        In(PreferenceFile.FileName, Obstacle.NamedPipe),
+        In(PreferenceFile.FileName, Obstacle.Folder),
+        In(FolderLock.FileName, Obstacle.Folder),
+        In(FileReplacement.DraftOf(PreferenceFile.FileName), Obstacle.Folder),
+        In(PreferenceFile.FileName, Obstacle.LinkToAFileElsewhere),
+        new("values of another type in both files", (folder, _) =>
+        {
+            foreach (string name in new[] { PreferenceFile.FileName, PreferenceFile.SpareName })
+                Edit(Path.Combine(folder, name), """ "Lang": true, "SFXOnOff": {"on": [1]}, """);
+        }),
+        new("no install key", (folder, _) => Disk.Edit(Path.Combine(folder, PreferenceFile.FileName), values => values.Remove(InstallKey))),
+    ];
+
     [Theory]
-    [InlineData("a link to /dev/zero")]
-    [InlineData("a named pipe")]
-    [InlineData("a folder")]
-    [InlineData("a folder in place of the lock")]
-    [InlineData("a folder in place of the draft")]
-    [InlineData("values of another type in both files")]
-    [InlineData("a link to a file elsewhere")]
-    [InlineData("no install key")]
-    public void The_game_starts_plays_saves_and_quits_and_the_next_launch_has_the_merge(string damage)
+    [MemberData(nameof(Damages))]
+    public void The_game_starts_plays_saves_and_quits_and_the_next_launch_has_the_merge(PlaceDamage damage)
     {
         using var screen = new VirtualScreen();
         using var twin = StoreABoard();
-        Damage(damage);
+        damage.Apply(Folder, _elsewhere);
 
         using (var game = new RealGame(screen, _home))
         {
@@ -60,7 +69,7 @@ public sealed class DamagedPlaceInTheRealGameTests : IDisposable
         }
 
         Assert.Empty(Directory.GetFiles(Folder, "*.tmp"));
-        if (damage == "a link to a file elsewhere")
+        if (damage.Name.Contains("a link to a file elsewhere"))
             Assert.NotNull(new FileInfo(MainFile).LinkTarget);
     }
 
@@ -69,7 +78,7 @@ public sealed class DamagedPlaceInTheRealGameTests : IDisposable
     {
         using var screen = new VirtualScreen();
         using var twin = StoreABoard();
-        Chattr("+i", MainFile);
+        Disk.Immutable(true, MainFile);
 
         using (var game = new RealGame(screen, _home))
         {
@@ -78,7 +87,7 @@ public sealed class DamagedPlaceInTheRealGameTests : IDisposable
             twin.Run(1);
             game.Drag(twin.PixelOf((0, 3)), twin.PixelOf((1, 3)));
             game.WaitUntil(() => game.Errors.Count > 0, "the fault");
-            Chattr("-i", MainFile);
+            Disk.Immutable(false, MainFile);
 
             // Any change is saved: the squad is dragged back to where it was.
             game.WaitUntil(() =>
@@ -135,48 +144,6 @@ public sealed class DamagedPlaceInTheRealGameTests : IDisposable
         return twin;
     }
 
-    private void Damage(string damage)
-    {
-        switch (damage)
-        {
-            case "a link to /dev/zero":
-                File.Delete(MainFile);
-                File.CreateSymbolicLink(MainFile, "/dev/zero");
-                break;
-            case "a named pipe":
-                File.Delete(MainFile);
-                Assert.Equal(0, Run("mkfifo", MainFile));
-                break;
-            case "a folder":
-                File.Delete(MainFile);
-                Directory.CreateDirectory(MainFile);
-                break;
-            case "a folder in place of the lock":
-                File.Delete(Path.Combine(Folder, FolderLock.FileName));
-                Directory.CreateDirectory(Path.Combine(Folder, FolderLock.FileName));
-                break;
-            case "a folder in place of the draft":
-                Directory.CreateDirectory($"{MainFile}.tmp");
-                break;
-            case "values of another type in both files":
-                foreach (string name in new[] { PreferenceFile.FileName, PreferenceFile.SpareName })
-                    Edit(Path.Combine(Folder, name), """ "Lang": true, "SFXOnOff": {"on": [1]}, """);
-                break;
-            case "a link to a file elsewhere":
-                File.Move(MainFile, _elsewhere["profile.json"]);
-                File.CreateSymbolicLink(MainFile, _elsewhere["profile.json"]);
-                break;
-            case "no install key":
-                var values = PreferenceJson.Read(new MemoryStream(File.ReadAllBytes(MainFile)));
-                values.Remove(InstallKey);
-                using (var file = File.Create(MainFile))
-                    PreferenceJson.Write(file, values);
-                break;
-            default:
-                throw new ArgumentException(damage);
-        }
-    }
-
     /// <summary>Puts members into the file's object, just after its opening brace.</summary>
     private static void Edit(string path, string members)
     {
@@ -185,16 +152,12 @@ public sealed class DamagedPlaceInTheRealGameTests : IDisposable
         File.WriteAllText(path, text[..start] + members + text[start..]);
     }
 
-    private static void Chattr(string change, string path)
-    {
-        if (File.Exists(path) && new FileInfo(path).LinkTarget is null)
-            Assert.True(Run("chattr", change, path) == 0 || change == "-i", $"chattr could not mark {path}.");
-    }
+    private static PlaceDamage In(string name, Obstacle obstacle) =>
+        new($"{obstacle} as {name}", (folder, elsewhere) => obstacle.Put(Path.Combine(folder, name), elsewhere));
 
-    private static int Run(string tool, params string[] arguments)
+    /// <summary>One kind of damage to the game's folder, named for the test's report.</summary>
+    public sealed record PlaceDamage(string Name, Action<string, TemporaryFolder> Apply)
     {
-        using var process = Process.Start(tool, arguments);
-        process.WaitForExit();
-        return process.ExitCode;
+        public override string ToString() => Name;
     }
 }

@@ -8,8 +8,8 @@ namespace Tovrena.Desktop.Tests;
 public sealed class DamagedRecordTests : IDisposable
 {
     private const string Profile = Constants.SaveKeys.UserData;
-    private const string Counter = "LastShownMultiplier";
-    private const string InstallKey = "MB280XGHJ";
+    private const string Counter = UnitBonusEntry.SaveKey;
+    private const string InstallKey = Quorvik.Constants.UserPrefKeys.UserEKey;
     private const string Base64Letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789+/";
 
     private readonly TemporaryFolder _home = new();
@@ -64,9 +64,9 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Equal((5, 7), Play(() => (ReadProfile()!.CurrentLevel, Persistence.GetEncrypted(Counter, 0))));
 
         Assert.Equal(LogLevel.Warning, Assert.Single(_log).Level);
-        var spare = Stored(PathOf(PreferenceFile.SpareName));
+        var spare = Disk.Stored(PathOf(PreferenceFile.SpareName));
         Assert.Equal((5, 7), (Decrypt<UserData>(spare, Profile).CurrentLevel, Decrypt<int>(spare, Counter)));
-        var kept = KeptFiles().Select(Stored);
+        var kept = KeptFiles().Select(Disk.Stored);
         Assert.Equal(key is null ? [] : [damaged], kept.Select(file => file.GetValueOrDefault(key ?? "")));
     }
 
@@ -75,7 +75,7 @@ public sealed class DamagedRecordTests : IDisposable
     {
         Play(() => Persistence.SaveEncrypted(Counter, 7));
         foreach (string name in new[] { PreferenceFile.FileName, PreferenceFile.SpareName })
-            Edit(name, values => values[$"{Counter}_cr"] = "not Base64");
+            Disk.Edit(PathOf(name), values => values[$"{Counter}_cr"] = "not Base64");
 
         Assert.Equal(1, Play(() => Persistence.GetEncrypted(Counter, 1)));
         Assert.Equal(1, Play(() => Persistence.GetEncrypted(Counter, 1)));
@@ -146,9 +146,6 @@ public sealed class DamagedRecordTests : IDisposable
 
     private IEnumerable<string> KeptFiles() => Directory.GetFiles(Folder, "*damaged*");
 
-    private static Dictionary<string, object> Stored(string path) =>
-        PreferenceJson.Read(new MemoryStream(File.ReadAllBytes(path)));
-
     /// <summary>
     /// Changes one letter from the middle on, so that a byte of the JSON's punctuation or numbers leaves ASCII. A change
     /// inside a text would go unseen, as a record carries no checksum.
@@ -163,7 +160,7 @@ public sealed class DamagedRecordTests : IDisposable
 
     private (string? Key, object? Damaged) Apply(Damage damage)
     {
-        var values = Stored(PathOf(PreferenceFile.FileName));
+        var values = Disk.Stored(PathOf(PreferenceFile.FileName));
         string installKey = (string)values[InstallKey], cryptoKey = installKey + FrameworkSettings.CryptoKeySuffix;
         var file = new StoredFile(values, installKey, cryptoKey, XOREncryption.Decrypt((string)values[$"{Profile}_cr"], cryptoKey));
         var (key, damaged) = damage.Edit(file);
@@ -173,7 +170,7 @@ public sealed class DamagedRecordTests : IDisposable
             return (null, null);
         }
 
-        Edit(PreferenceFile.FileName, edited =>
+        Disk.Edit(PathOf(PreferenceFile.FileName), edited =>
         {
             if (damaged is null)
                 edited.Remove(key);
@@ -181,14 +178,6 @@ public sealed class DamagedRecordTests : IDisposable
                 edited[key] = damaged;
         });
         return (key, damaged);
-    }
-
-    private void Edit(string name, Action<Dictionary<string, object>> change)
-    {
-        var values = Stored(PathOf(name));
-        change(values);
-        using var file = File.Create(PathOf(name));
-        PreferenceJson.Write(file, values);
     }
 
     private T Play<T>(Func<T> play) => RealStoreRun.Play(Folder, _log.Add, play);

@@ -9,29 +9,36 @@ namespace Tovrena.Desktop.Tests;
 public sealed class InstallKeyTests : IDisposable
 {
     private const string Profile = Constants.SaveKeys.UserData;
-    private const string Counter = "LastShownMultiplier";
-    private const string InstallKey = "MB280XGHJ";
+    private const string Counter = UnitBonusEntry.SaveKey;
+    private const string InstallKey = Quorvik.Constants.UserPrefKeys.UserEKey;
 
     private readonly TemporaryFolder _home = new();
     private readonly List<LogEntry> _log = [];
 
     private string MainFile => Path.Combine(_home["Tovrena"], PreferenceFile.FileName);
+    private string SpareFile => Path.Combine(_home["Tovrena"], PreferenceFile.SpareName);
 
     public void Dispose() => _home.Dispose();
 
+    /// <summary>Each kind of damage changes the install key that a run stored, or takes it away.</summary>
+    public static TheoryData<KeyDamage> Damages =>
+    [
+        new("no install key", (values, _) => values.Remove(InstallKey)),
+        new("a changed install key", (values, key) => values[InstallKey] = $"{(key[0] == 'a' ? 'b' : 'a')}{key[1..]}"),
+        new("an install key of another type", (values, _) => values[InstallKey] = 5),
+        new("an install key that is no key", (values, _) => values[InstallKey] = "key"),
+    ];
+
     [Theory]
-    [InlineData("no install key")]
-    [InlineData("a changed install key")]
-    [InlineData("an install key of another type")]
-    [InlineData("an install key that is no key")]
-    public void A_record_written_before_the_damage_is_met_reads_back_in_this_run_and_the_next(string damage)
+    [MemberData(nameof(Damages))]
+    public void A_record_written_before_the_damage_is_met_reads_back_in_this_run_and_the_next(KeyDamage damage)
     {
         Play(() =>
         {
             Persistence.SaveEncrypted(Profile, new UserData { CurrentLevel = 5, Entries = [new FightEntryData { UID = "FE_TWO" }] });
             Persistence.SaveEncrypted(Counter, 7);
         });
-        Damage(damage);
+        Disk.Edit(MainFile, values => damage.Edit(values, (string)values[InstallKey]));
 
         // Written first, then the profile is read, which is where the damage shows.
         Assert.Equal((5, 42), Play(() =>
@@ -42,8 +49,8 @@ public sealed class InstallKeyTests : IDisposable
         Assert.Equal((5, 42), Play(() =>
             (Persistence.GetEncrypted<UserData?>(Profile, null)?.CurrentLevel, Persistence.GetEncrypted(Counter, 0))));
 
-        var main = Stored(MainFile);
-        Assert.Equal(main[InstallKey], Stored(Path.ChangeExtension(MainFile, null) + ".spare.json")[InstallKey]);
+        var main = Disk.Stored(MainFile);
+        Assert.Equal(main[InstallKey], Disk.Stored(SpareFile)[InstallKey]);
         Assert.Equal(LogLevel.Warning, Assert.Single(_log).Level);
     }
 
@@ -59,7 +66,7 @@ public sealed class InstallKeyTests : IDisposable
             return read;
         });
 
-        Assert.Equal(key, Stored(MainFile)[InstallKey] + FrameworkSettings.CryptoKeySuffix);
+        Assert.Equal(key, Disk.Stored(MainFile)[InstallKey] + FrameworkSettings.CryptoKeySuffix);
         Assert.Empty(_log);
     }
 
@@ -67,46 +74,55 @@ public sealed class InstallKeyTests : IDisposable
     public void A_record_entry_of_another_type_is_damage_that_the_spare_mends()
     {
         Play(() => Persistence.SaveEncrypted(Counter, 7));
-        var values = Stored(MainFile);
-        values[$"{Counter}_cr"] = 8;
-        using (var file = File.Create(MainFile))
-            PreferenceJson.Write(file, values);
+        Disk.Edit(MainFile, values => values[$"{Counter}_cr"] = 8);
 
         Assert.Equal(7, Play(() => Persistence.GetEncrypted(Counter, 0)));
         Assert.Equal(7, Play(() => Persistence.GetEncrypted(Counter, 0)));
         Assert.Equal(LogLevel.Warning, Assert.Single(_log).Level);
     }
 
-    private void Damage(string damage)
+    /// <summary>
+    /// A spare that another install wrote opens with its own key only; what is taken from it is scrambled again with this
+    /// run's, or the record would read as damaged, and be mended, at every launch.
+    /// </summary>
+    [Fact]
+    public void A_record_mended_from_a_spare_under_another_key_reads_soundly_at_the_next_launch()
     {
-        var values = Stored(MainFile);
-        string key = (string)values[InstallKey];
-        switch (damage)
+        using var other = new TemporaryFolder();
+        RealStoreRun.Play(other["Tovrena"], _log.Add, () =>
         {
-            case "no install key":
-                values.Remove(InstallKey);
-                break;
-            case "a changed install key":
-                values[InstallKey] = $"{(key[0] == 'a' ? 'b' : 'a')}{key[1..]}";
-                break;
-            case "an install key of another type":
-                values[InstallKey] = 5;
-                break;
-            case "an install key that is no key":
-                values[InstallKey] = "key";
-                break;
-            default:
-                throw new ArgumentException(damage);
+            Persistence.SaveEncrypted(Profile, new UserData { CurrentLevel = 5, Entries = [new FightEntryData { UID = "FE_TWO" }] });
+            Persistence.SaveEncrypted(Counter, 7);
+        });
+        Play(() =>
+        {
+            Persistence.SaveEncrypted(Profile, new UserData { CurrentLevel = 9, Entries = [new FightEntryData { UID = "FE_TWO" }] });
+            Persistence.SaveEncrypted(Counter, 3);
+
+            // The records decide which key is the install's, and a short one may come out as JSON with any key.
+            foreach (string record in new[] { "First", "Second", "Third" })
+                Persistence.SaveEncrypted(record, $"{record} of the records that only this install's key opens");
+        });
+        File.Copy(Path.Combine(other["Tovrena"], PreferenceFile.FileName), SpareFile, overwrite: true);
+        Disk.Edit(MainFile, values => values[$"{Profile}_cr"] = "not Base64");
+
+        _log.Clear();
+        for (int launch = 0; launch < 3; launch++)
+        {
+            Assert.Equal((5, 3), Play(() =>
+                (Persistence.GetEncrypted<UserData?>(Profile, null)?.CurrentLevel, Persistence.GetEncrypted(Counter, 0))));
         }
 
-        using var file = File.Create(MainFile);
-        PreferenceJson.Write(file, values);
+        Assert.Contains($"The record {Profile} cannot be read", Assert.Single(_log).Message);
     }
-
-    private static Dictionary<string, object> Stored(string path) =>
-        PreferenceJson.Read(new MemoryStream(File.ReadAllBytes(path)));
 
     private T Play<T>(Func<T> play) => RealStoreRun.Play(_home["Tovrena"], _log.Add, play);
 
     private void Play(Action play) => RealStoreRun.Play(_home["Tovrena"], _log.Add, play);
+
+    /// <summary>One kind of damage to the stored install key, named for the test's report; it is given the key as stored.</summary>
+    public sealed record KeyDamage(string Name, Action<Dictionary<string, object>, string> Edit)
+    {
+        public override string ToString() => Name;
+    }
 }
