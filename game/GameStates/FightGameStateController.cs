@@ -13,6 +13,9 @@ public sealed class FightGameStateController : GameStateController
     /// <summary>A level to look at while debugging; nothing reads it.</summary>
     public FightLevelData? DEBUG_LeveData;
 
+    /// <summary>Each loss in a row multiplies the replayed level's enemy damage by this; it comes from the fight table.</summary>
+    public float ReduceDamageCoef => Configs.I.Fight.ReduceDamageCoef;
+
     private FightController FController = null!;
     private FightPlayerController m_playerController = null!;
     private FightStateData stateData = new();
@@ -120,7 +123,7 @@ public sealed class FightGameStateController : GameStateController
         if (result == EFightResult.LOSE && Configs.I.AllLevels.UsableReplay(stored) is { } level)
         {
             var weakening = new AttributeModifier(
-                Attribute.EType.DAMAGE, AttributeModifier.EModifierType.MULTIPLY, Configs.I.Fight.ReduceDamageCoef);
+                Attribute.EType.DAMAGE, AttributeModifier.EModifierType.MULTIPLY, ReduceDamageCoef);
             foreach (var preset in level.Presets)
                 (preset.MFs ??= []).Add(weakening);
             Persistence.SaveEncrypted(Constants.SaveKeys.PrevFightLevelData, level);
