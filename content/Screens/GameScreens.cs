@@ -5,6 +5,9 @@ namespace Tovrena.Content;
 /// <summary>All screens of the game scene: their root, and the objects that the scene must hold.</summary>
 public sealed record GameScreens(UI Root, IEnumerable<SceneObject> Objects)
 {
+    // Over the hero's feet, between the description above him and the stats below, which a toast there would cover.
+    private static readonly Vector2 s_toastsInTheHeroView = new(0, -700);
+
     public static GameScreens Build(Camera camera, Transform heroSpot)
     {
         var canvas = ScreenCanvas("Screens").Out(out Canvas mainCanvas);
@@ -35,7 +38,7 @@ public sealed record GameScreens(UI Root, IEnumerable<SceneObject> Objects)
             TeamPanel.Build().Out(out merge.changeTeam),
             SettingsPanel.Build().Out(out UISettingsPanel settings),
             prompts,
-            Frame("Toasts").With(new UIPopUps { InfoPanelRef = ScreenTemplates.ToastAddress }, new UISaveNotice()),
+            Toasts(merge.m_mergeHero.Owner),
             LoadingScreen.Curtain());
 
         merge.StateElements.Add(roadPanel);
@@ -55,5 +58,11 @@ public sealed record GameScreens(UI Root, IEnumerable<SceneObject> Objects)
         return new GameScreens(
             root,
             [canvas, tutorial.Owner, RateUsPrompt.Controller(prompts.Transform), newSquadStage.Root, offerStage.Root]);
+    }
+
+    private static SceneObject Toasts(SceneObject heroView)
+    {
+        var toasts = Frame("Toasts").With(new UIPopUps { InfoPanelRef = ScreenTemplates.ToastAddress }, new UISaveNotice());
+        return toasts.EachFrame(() => toasts.Rect.AnchoredPosition = heroView.ActiveSelf ? s_toastsInTheHeroView : Vector2.Zero);
     }
 }

@@ -36,7 +36,7 @@ public sealed class MergeGameStateController : GameStateController
         // Said before the price is looked at, so that a full board gets the same answer with money or without.
         if (!HasRoom)
         {
-            MergeController.ShowNoRoom();
+            MController.ShowNoRoom();
             return;
         }
 
@@ -122,7 +122,7 @@ public sealed class MergeGameStateController : GameStateController
     public void BonusEntryRoutine() => ToggleBonusUnitEntry(AreBonusEntryShowConditionsMet());
 
     /// <summary>The lowest squad that lags behind another of its kind, unless there is something to merge.</summary>
-    public FightEntry? GetUpgradeCandidate() => HasMergePairs()
+    public FightEntry? GetUpgradeCandidate() => MController.HasMergePairs
         ? null
         : MController.GetAllMergeEntries()?
             .Select(entry => entry.FEntry)
@@ -225,8 +225,6 @@ public sealed class MergeGameStateController : GameStateController
         else
             UpUnitButton.EndPlay();
     }
-
-    private bool HasMergePairs() => TovrenaStatics.GetMergePotentials(MController.GetAllMergeEntries(), null) is [_, ..];
 
     private bool DoesUserHaveUnitWithHigherLevel(string? InUnitID, int InLevel) =>
         User.GetUnits(InUnitID)?.Any(unit => unit?.Level > InLevel) ?? false;

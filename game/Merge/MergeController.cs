@@ -68,7 +68,14 @@ public sealed class MergeController : Component
         return InNewUnitData;
     }
 
-    public static void ShowNoRoom() => TheGameMode.CurrentUI?.ShowPopupMessage(Locale.GetText("SID_NO_GRID_SPACE_AVAILABLE"));
+    public void ShowNoRoom()
+    {
+        bool canUnlock = TheGameMode.CurrentUser?.LockedCellsAmount > 0;
+        TheGameMode.CurrentUI?.ShowPopupMessage(Locale.GetText(FullBoardAdvice.TextId(HasMergePairs, canUnlock)));
+    }
+
+    /// <summary>Whether two squads on the board could merge.</summary>
+    public bool HasMergePairs => TovrenaStatics.GetMergePotentials(GetAllMergeEntries(), null) is [_, ..];
 
     public List<MergeEntry>? GetAllMergeEntries() => DraggableParent?.ChildrenWith<MergeEntry>();
 

@@ -7,10 +7,11 @@ namespace Tovrena.Content;
 /// <summary>The offers that float over the board.</summary>
 public static class BoardLabels
 {
-    // By the left edge of the cell, at the back toys' waists: on the screen, within the squad's own crowd, where the heads of the
-    // squad in front, which lean into the front of the cell, never reach. Its "+N" stands by the right edge.
-    private const float LevelUpHeight = 0.5f;
-    private static readonly Vector2 s_levelUpSpot = new(-(Arena.CellSize / 2) + 0.7f, 0.2f);
+    // Low, by the left edge of the cell, over the gap between the columns: however many toys a squad has, none of its own or of the
+    // squad beside it stands there on the screen, and the heads of the squad in front do not reach so far. Its "+N" stands by the
+    // right edge, higher up.
+    private const float LevelUpHeight = 0.3f;
+    private static readonly Vector2 s_levelUpSpot = new(-(Arena.CellSize / 2) + 0.175f, -0.3f);
 
     /// <summary>The button keeps to its squad's own toys, and leaves the squad free to be dragged.</summary>
     public static UILevelUpUnitButton LevelUp() => new SceneObject("LevelUpOffer").Inactive()
@@ -24,7 +25,7 @@ public static class BoardLabels
         var root = WorldCanvas("BonusOffer", order: 1).Holding(
             PushButton(Green, 240, 100, Icon("Icon_Ad", 68).At(-72, 2), Texts.Caption("SID_TAKE", 42, 136).At(34, 0))
                 .At(0, 0).Out(out Button button),
-            Texts.Text("x2", 70, 110, Palette.Gold).At(72, 50).Turned(0, 0, -10).Breathing().Out(out SceneObject doubled));
+            Texts.Text("x2", 56, 90, Palette.Gold).At(96, 54).Turned(0, 0, -10).Breathing().Out(out SceneObject doubled));
         return new BonusLabel(root, button, doubled);
     }
 }

@@ -4,6 +4,8 @@ public class BoardStories
 {
     private static readonly Squad s_knights = new("FE_ONE", 0, 1, 1);
 
+    private static readonly string[] Kinds = ["FE_ONE", "FE_TWO", "FE_THREE", "FE_FOUR"];
+
     private static Squad[] FullBoard =>
         [.. Grid2D.Area(default, new Vector2Int(5, 6)).Select(cell => new Squad("FE_ONE", 0, cell.X, cell.Y))];
 
@@ -90,7 +92,7 @@ public class BoardStories
         merge.BuyEntry();
         game.Run(0.5f);
         Assert.Equal(paid, game.Money);
-        Assert.Equal(Locale.GetText("SID_NO_GRID_SPACE_AVAILABLE"), game.Find<UIPopupMessage>().Description.Text);
+        Assert.Equal(Locale.GetText("SID_NO_ROOM_MERGE"), game.Find<UIPopupMessage>().Description.Text);
 
         game.Host.Send(new InputEvent.PointerReleased(game.PixelOf((2, 8))));
         Assert.Equal(30, game.Squads.DistinctBy(squad => squad.Cell).Count());
@@ -163,7 +165,26 @@ public class BoardStories
 
         Assert.False(game.IsAdShowing);
         Assert.Equal((money, 30, 0), (game.Money, game.Squads.Count, game.User.EntryCostCounter));
-        Assert.Equal(Locale.GetText("SID_NO_GRID_SPACE_AVAILABLE"), game.Find<UIPopupMessage>().Description.Text);
+        Assert.Equal(Locale.GetText("SID_NO_ROOM_MERGE"), game.Find<UIPopupMessage>().Description.Text);
+    }
+
+    // A board of squads that are all unlike cannot merge; one with a locked cell can still grow.
+    [Theory]
+    [InlineData(true, true, "SID_NO_GRID_SPACE_AVAILABLE")]
+    [InlineData(true, false, "SID_NO_ROOM_MERGE")]
+    [InlineData(false, true, "SID_NO_ROOM_UNLOCK")]
+    [InlineData(false, false, "SID_NO_ROOM_ALL_TAKEN")]
+    public void A_full_boards_toast_advises_only_what_would_make_room(bool hasPair, bool hasLock, string advice)
+    {
+        Vector2Int locked = new(0, 5);
+        var board = FullBoard.Where(squad => !hasLock || squad.Cell != (locked.X, locked.Y))
+            .Select((squad, i) => hasPair ? squad : squad with { Id = Kinds[i % Kinds.Length], Level = i / Kinds.Length });
+        using var game = HeadlessGame.Start(new SavedGame([.. board]) { LockedCells = hasLock ? [locked] : [] });
+
+        game.Press<UIAddUnitButton>();
+        game.Run(0.5f);
+
+        Assert.Equal(Locale.GetText(advice), game.Find<UIPopupMessage>().Description.Text);
     }
 
     [Fact]

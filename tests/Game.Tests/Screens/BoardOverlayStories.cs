@@ -6,14 +6,19 @@ namespace Tovrena.Tests;
 public class BoardOverlayStories
 {
     // A board full of squads that cannot merge, but for two free cells at the back, which the gift needs to come. The only squad
-    // that lags behind its kind, and so is offered a level, stands in the middle of the crowd.
+    // that lags behind its kind, and so is offered a level, stands in the middle of the crowd, whose levels are all above its own.
     private static readonly Vector2Int s_lagging = new(2, 3);
 
-    private static readonly SavedGame s_crowded = new([
+    // Squads of one to five toys, in each of their formations.
+    private static readonly Squad[] s_laggards =
+        [new("FE_THREE", 0, 2, 3), new("FE_ONE", 0, 2, 3), new("FE_TWO", 1, 2, 3), new("FE_ONE", 2, 2, 3), new("FE_ONE", 3, 2, 3)];
+
+    private static SavedGame Crowded(Squad lagging) => new([
         .. Grid2D.Area(default, new Vector2Int(Arena.Columns, Arena.Rows)).Where(cell => cell.Y < Arena.Rows - 1 || cell.X < 3)
             .Select(cell => cell == s_lagging
-                ? new Squad("FE_ONE", 0, cell.X, cell.Y)
-                : new Squad(Kinds[cell.Y % Kinds.Length], cell.X + 1 + (cell.Y / Kinds.Length * Arena.Columns), cell.X, cell.Y)),
+                ? lagging
+                : new Squad(
+                    Kinds[cell.Y % Kinds.Length], lagging.Level + cell.X + 1 + (cell.Y / Kinds.Length * Arena.Columns), cell.X, cell.Y)),
     ])
     { Fights = 2, Wins = 2 };
 
@@ -33,25 +38,34 @@ public class BoardOverlayStories
     [InlineData(360, 640)]
     public void The_offers_keep_to_their_own_cells_and_the_hero_to_the_ground_in_front(int width, int height)
     {
-        using var game = HeadlessGame.Launch(s_crowded);
-        game.Host.World.ScreenSize = new Vector2Int(width, height);
-        Persistence.SaveEncrypted(UnitBonusEntry.SaveKey, 2);
-        game.WaitForBoard();
-        var merge = TheGameMode.CurrentMerge!;
-        var levelUp = merge.UpUnitButton;
-        var gift = merge.BonusEntry!;
-        Assert.True(levelUp.EntryToUpgrade.IsAlive() && gift.MultiplierText.ActiveInHierarchy);
-
-        var squad = levelUp.EntryToUpgrade!;
-        Assert.Equal(s_lagging, squad.Pos);
-        Assert.True(IsWithin(levelUp.MyButton.Owner, Cell(game, squad.Pos)));
-        Assert.Empty(Covered(levelUp.MyButton.Owner, game.Board, besides: squad));
-        foreach (var label in new[] { gift.MyButton.Owner, gift.MultiplierText })
+        foreach (var lagging in s_laggards)
         {
-            Assert.True(IsWithin(label, Cell(game, gift.GridObject.CurrentGridPos)), label.Name);
-            Assert.Empty(Covered(label, game.Board, besides: null));
-        }
+            using var game = HeadlessGame.Launch(Crowded(lagging));
+            game.Host.World.ScreenSize = new Vector2Int(width, height);
+            Persistence.SaveEncrypted(UnitBonusEntry.SaveKey, 2);
+            game.WaitForBoard();
+            var merge = TheGameMode.CurrentMerge!;
+            var levelUp = merge.UpUnitButton;
+            var gift = merge.BonusEntry!;
+            Assert.True(levelUp.EntryToUpgrade.IsAlive() && gift.MultiplierText.ActiveInHierarchy);
 
+            // The offer stands over the gap at the edge of its squad's cell, where it hides no toy, not even one of that squad.
+            var squad = levelUp.EntryToUpgrade!;
+            Assert.Equal((s_lagging, lagging.Id), (squad.Pos, squad.UID));
+            Assert.True(IsInside(Cell(game, squad.Pos), levelUp.MyButton.Owner.Rect.ScreenRect.Centre));
+            Assert.Empty(Covered(levelUp.MyButton.Owner, game.Board, besides: null));
+            foreach (var label in new[] { gift.MyButton.Owner, gift.MultiplierText })
+            {
+                Assert.True(IsWithin(label, Cell(game, gift.GridObject.CurrentGridPos)), label.Name);
+                Assert.Empty(Covered(label, game.Board, besides: null));
+            }
+
+            AssertHeroOnItsGround(game, merge);
+        }
+    }
+
+    private static void AssertHeroOnItsGround(HeadlessGame game, MergeGameStateController merge)
+    {
         // The hero stands on its own ground: the top of its head keeps below the front row of the board.
         var hero = merge.PlayerController.PlayerUnit!;
         var grip = hero.Get<PointerBox>()!;

@@ -72,21 +72,25 @@ public class HeroStories
         Assert.Equal((Knight, 2), Identity(game.Fight!.playerUnit!.Data));
     }
 
-    [Fact]
-    public void A_skills_hint_leaves_with_the_page_of_its_hero()
+    // It would cover the stats that the page shows anew: another hero's, or the same hero's after an upgrade.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_skills_hint_leaves_when_its_page_changes(bool isUpgrade)
     {
-        using var game = HeadlessGame.Start(Player);
+        using var game = HeadlessGame.Start(Player with { Money = Riches });
         var view = Open(game);
         string title = "SID_HERO_SKILL_TITLE_" + view.m_skills.m_skillButtons[0].m_skillData!.id;
         game.Press(view.m_skills.m_skillButtons[0].Owner);
         game.Run(0.5f);
         Assert.True(game.Shows(title));
 
-        game.Press(view.m_rightButton.Owner);
+        game.Press(isUpgrade ? view.m_buyUpgradeButton.Owner : view.m_rightButton.Owner);
         game.Run(0.5f);
 
         Assert.False(game.Shows(title));
-        Assert.True(game.Shows("SID_HERO_TITLE_" + Cat));
+        Assert.True(game.Shows("SID_HERO_TITLE_" + (isUpgrade ? Knight : Cat)));
+        Assert.Equal(isUpgrade ? 1 : 0, game.User.GetHero(Knight)!.Amount);
     }
 
     [Fact]

@@ -37,9 +37,8 @@ public sealed class UIMergeHero : Component
         if (a_data is not { UID: { } id })
             return;
 
-        // A skill's hint belongs to the hero whose page it was opened on, and would cover the next one's stats.
-        if (m_currentSelectedHero?.UID != id)
-            m_skills.m_skillHint.Hide();
+        // A skill's hint would cover the stats that the page shows anew: another hero's, or its own after an upgrade.
+        m_skills.m_skillHint.Hide();
         m_currentSelectedHero = a_data;
         m_heroTitle.Text = Locale.GetText("SID_HERO_TITLE_" + id);
         m_heroDescription.Text = Locale.GetText("SID_HERO_DESC_" + id);

@@ -19,7 +19,7 @@ public sealed class UIMergeHeroSkillHint : Component
         m_showTimerCoroutine = StartRoutine(HideLater());
     }
 
-    /// <summary>Takes the hint away at once, for a page that shows another hero.</summary>
+    /// <summary>Takes the hint away at once, for a page that shows something new.</summary>
     public void Hide()
     {
         m_showTimerCoroutine?.Stop();
