@@ -53,7 +53,8 @@ public sealed class UnitLookTests
             var points = toys.SelectMany(toy => toy.Get<RigRenderer>()!.Rig.Parts.Select(part => part.Mesh).OfType<Mesh>()
                 .SelectMany(mesh => mesh.Vertices.Concat(mesh.Coarse?.Vertices ?? []))
                 .Select(vertex => Vector3.Transform(vertex.Position, toy.Transform.LocalToWorld).XY() - centre)).ToList();
-            var (least, most) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+            var box = Bounds.Around(points);
+            var (least, most) = (box.Min, box.Max);
             Assert.True(
                 Vector2.Min(least + half, half - most).X >= 0 && Vector2.Min(least + half, half - most).Y >= 0,
                 $"{entry.FEntry.UID} {entry.FEntry.Level} reaches from {least} to {most} of its cell's middle, past {half}");

@@ -53,8 +53,6 @@ public class ExtraLevelStories
     private static Rect OnScreen(UIDraw draw)
     {
         Vector2[] corners = [draw.Rect.Min, draw.Rect.Max, new(draw.Rect.X, draw.Rect.Max.Y), new(draw.Rect.Max.X, draw.Rect.Y)];
-        var points = Array.ConvertAll(corners, corner => Vector2.Transform(corner, draw.ToScreen));
-        var min = points.Aggregate(Vector2.Min);
-        return new Rect(min, points.Aggregate(Vector2.Max) - min);
+        return Bounds.Around(Array.ConvertAll(corners, corner => Vector2.Transform(corner, draw.ToScreen)));
     }
 }

@@ -120,7 +120,6 @@ public class FightLabelStories
         var toWorld = rig.Transform.LocalToWorld;
         var points = rig.Rig.Parts.SelectMany(part => part.Mesh?.Vertices ?? [])
             .Select(vertex => camera.WorldToScreen(Vector3.Transform(vertex.Position, toWorld)).XY()).ToArray();
-        var (least, most) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
-        return new Rect(least, most - least);
+        return Bounds.Around(points);
     }
 }
