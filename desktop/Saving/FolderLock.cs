@@ -11,6 +11,24 @@ internal static class FolderLock
     private const int HeldOnMacOS = 35;
     private const int HeldOnWindows = unchecked((int)0x80070020);
 
+    /// <summary>
+    /// Whether the lock still stands in the folder: one deleted with its folder holds nothing, even once another copy of the
+    /// game has made them again.
+    /// </summary>
+    public static bool IsHeld(FileStream taken, string folder)
+    {
+        string path = Path.Combine(folder, FileName);
+        try
+        {
+            // Two lock files are never made in the same instant, so their times tell them apart.
+            return File.GetCreationTimeUtc(taken.SafeFileHandle) == File.GetCreationTimeUtc(path) && File.Exists(path);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
     /// <param name="moveAside">
     /// Takes whatever stands in the way, a file in the folder's place, a folder or a device in the lock file's, aside.
     /// </param>

@@ -163,7 +163,8 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
     /// <summary>A folder deleted while the game runs is made again, with its lock, so that the session is kept.</summary>
     private void KeepFolder()
     {
-        if (Directory.Exists(_folder))
+        bool isThere = Directory.Exists(_folder);
+        if (isThere && (_lock is null || FolderLock.IsHeld(_lock, _folder)))
             return;
 
         FileStream taken;
@@ -180,7 +181,7 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
         _lock?.Dispose();
         _lock = taken;
-        Warn($"{_folder} was gone, so it is made again.");
+        Warn(isThere ? $"The lock of {_folder} was gone, so it is taken again." : $"{_folder} was gone, so it is made again.");
     }
 
     private void Replace(string name, IReadOnlyDictionary<string, object> snapshot) =>

@@ -88,6 +88,26 @@ public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
         Assert.Contains("made again", Assert.Single(_log).Message);
     }
 
+    [Fact]
+    public void A_folder_that_another_copy_of_the_game_made_its_own_meanwhile_is_left_to_it()
+    {
+        using (var first = Open())
+        {
+            Directory.Delete(_folder.Path, recursive: true);
+            using (var second = Open())
+            {
+                second.Save(Level(2));
+                first.Save(Level(1));
+                Patience.Until(() => first.Trouble != SaveTrouble.None, "the first copy's save");
+                Assert.Equal(SaveTrouble.Refused, first.Trouble);
+                first.Save(Level(3));
+            }
+        }
+
+        Assert.Equal(Level(2), Reopen());
+        Assert.Contains("Another copy", Assert.Single(_log, entry => entry.Level == LogLevel.Error).Message);
+    }
+
     /// <summary>A place of ours as it may stand before the game starts, and whether the player could still reach it.</summary>
     public sealed record Refusal(string Name, Action<string> Put, SaveTrouble Trouble, string Told, bool IsForAPlainUser = false)
     {
