@@ -135,10 +135,14 @@ public static partial class Persistence
     private static T? Recover<T>(string key, T? defaultValue, string failure, bool isLost = false)
     {
         string[] entries = [key, key + ScrambledSuffix];
-        string spareKey = Preferences.GetSpareString(Keys.UserEKey, InstallKey) + FrameworkSettings.CryptoKeySuffix;
-        var readSpare = () => Read(key, Preferences.GetSpareString, () => spareKey, defaultValue);
+
+        // The spare takes a record mended from it under this run's key, while its own install key stays as it was.
+        string[] spareKeys =
+            [.. new[] { Preferences.GetSpareString(Keys.UserEKey, InstallKey) + FrameworkSettings.CryptoKeySuffix, CryptoKey }.Distinct()];
         T? value = defaultValue;
-        bool hasCopy = entries.Any(entry => Preferences.GetSpareString(entry).Length > 0) && TryRead(readSpare, out value);
+        string spareKey = spareKeys.FirstOrDefault(
+            candidate => TryRead(() => Read(key, Preferences.GetSpareString, () => candidate, defaultValue), out value)) ?? "";
+        bool hasCopy = entries.Any(entry => Preferences.GetSpareString(entry).Length > 0) && spareKey.Length > 0;
         if (!hasCopy && isLost)
             return defaultValue;
 

@@ -114,6 +114,11 @@ public sealed class InstallKeyTests : IDisposable
         }
 
         Assert.Contains($"The record {Profile} cannot be read", Assert.Single(_log).Message);
+
+        // The spare took the record as it was mended, so it mends it once more.
+        Disk.Edit(MainFile, values => values[$"{Profile}_cr"] = "not Base64");
+        Assert.Equal(5, Play(() => Persistence.GetEncrypted<UserData?>(Profile, null)?.CurrentLevel));
+        Assert.Equal([LogLevel.Warning, LogLevel.Warning], _log.Select(entry => entry.Level));
     }
 
     private T Play<T>(Func<T> play) => RealStoreRun.Play(_home["Tovrena"], _log.Add, play);
