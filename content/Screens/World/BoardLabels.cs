@@ -7,13 +7,12 @@ namespace Tovrena.Content;
 /// <summary>The offers that float over the board.</summary>
 public static class BoardLabels
 {
-    // Low, by the left edge of the cell, over the gap between the columns: however many toys a squad has, none of its own or of the
-    // squad beside it stands there on the screen, and the heads of the squad in front do not reach so far. Its "+N" stands by the
-    // right edge, higher up.
-    private const float LevelUpHeight = 0.3f;
-    private static readonly Vector2 s_levelUpSpot = new(-(Arena.CellSize / 2) + 0.175f, -0.3f);
+    // On the front left corner of the cell, half over the gap: however many toys a squad has, none of its own or of the squads
+    // beside and in front of it stands there on the screen, and the corner still reads as its own. Its "+N" stands by the right edge.
+    private const float LevelUpHeight = 0.5f;
+    private static readonly Vector2 s_levelUpSpot = new(-(Arena.CellSize / 2) + 0.325f, -0.9f);
 
-    /// <summary>The button keeps to its squad's own toys, and leaves the squad free to be dragged.</summary>
+    /// <summary>The button stands by its squad's toys, and leaves the squad free to be dragged.</summary>
     public static UILevelUpUnitButton LevelUp() => new SceneObject("LevelUpOffer").Inactive()
         .Holding(WorldCanvas("LevelUpButton", order: 2).At(s_levelUpSpot.WithZ() + (Rotations.Sky * LevelUpHeight))
             .Holding(Box("Breath", 0, 0).Breathing()

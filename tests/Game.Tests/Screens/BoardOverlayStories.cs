@@ -49,7 +49,7 @@ public class BoardOverlayStories
             var gift = merge.BonusEntry!;
             Assert.True(levelUp.EntryToUpgrade.IsAlive() && gift.MultiplierText.ActiveInHierarchy);
 
-            // The offer stands over the gap at the edge of its squad's cell, where it hides no toy, not even one of that squad.
+            // The offer stands on a corner of its squad's cell, where it hides no toy, not even one of that squad.
             var squad = levelUp.EntryToUpgrade!;
             Assert.Equal((s_lagging, lagging.Id), (squad.Pos, squad.UID));
             Assert.True(IsInside(Cell(game, squad.Pos), levelUp.MyButton.Owner.Rect.ScreenRect.Centre));
