@@ -99,7 +99,8 @@ public sealed class UserController : Component
         AddItem(InReward);
         if (InResult == FightController.EFightResult.WIN)
         {
-            UData.CurrentLevel++;
+            // A level read at its bound stays there rather than wrapping round below the first.
+            UData.CurrentLevel = int.CreateSaturating((long)UData.CurrentLevel + 1);
             UData.Save();
             TRoad.SetLevel(UData.CurrentLevel);
             TRoad.Save();

@@ -39,6 +39,20 @@ public class EditedProfileStories
         Assert.Equal(mended, game.Money);
     }
 
+    [Fact]
+    public void A_level_beyond_what_it_can_hold_reads_as_the_top_one_and_a_win_keeps_it_there()
+    {
+        using var game = HeadlessGame.Launch(new SavedGame(s_knights) { Level = 7 });
+        Edit(Constants.SaveKeys.UserData, json => json.Replace("\"CurrentLevel\":7", "\"CurrentLevel\":5000000000"));
+        game.WaitForBoard();
+        Assert.Equal(int.MaxValue, game.User.CurrentLevelIndex);
+
+        game.User.FightComplete(FightController.EFightResult.WIN, null);
+        game.Restart();
+
+        Assert.Equal(int.MaxValue, game.User.CurrentLevelIndex);
+    }
+
     // The rate is wins / (fights + 2), so that a newcomer's stays low.
     [Theory]
     [InlineData(float.NaN, 8, 8, 8, 0.8f)]
