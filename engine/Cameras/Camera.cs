@@ -40,6 +40,22 @@ public sealed class Camera : Component
     public Ray ScreenToRay(Vector2 pixel) =>
         new(Transform.Position, Vector3.Normalize(ScreenToWorld(pixel, 1) - Transform.Position));
 
+    /// <summary>
+    /// Places what stands at a point in a picture of this camera that fills a rectangle, scaled by how large a world unit is
+    /// there; none when the point is out of the picture.
+    /// </summary>
+    internal Matrix3x2? ToPicture(Vector3 point, Rect picture, float worldUnitsPerUnit)
+    {
+        var half = HalfExtent(picture.Size);
+        var local = Vector3.Transform(point - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
+        var share = local.XY() / (half * local.Z * 2) + new Vector2(0.5f);
+        if (local.Z < NearClip || local.Z > FarClip || !Rect.Unit.Contains(share))
+            return null;
+
+        float scale = picture.Height / (2 * half.Y * local.Z) * worldUnitsPerUnit;
+        return Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(picture.Min + share * picture.Size);
+    }
+
     /// <summary>How many pixels one world unit covers at a depth.</summary>
     internal float PixelsPerUnit(float depth) => Screen.Height / (2 * HalfExtent(Screen.Size).Y * depth);
 

@@ -44,6 +44,20 @@ public sealed class Canvas : Component
         }
     }
 
+    /// <summary>Draws the world canvases that stand in a model view's picture, over that picture.</summary>
+    internal static void DrawInPicture(Camera camera, Rect picture, in UIContext context)
+    {
+        foreach (var canvas in World.Current.Canvases)
+        {
+            var root = canvas.Transform;
+            if (!canvas.IsInWorld || camera.ToPicture(root.Position, picture, root.LocalToWorld.X.Length()) is not { } toPicture)
+                continue;
+
+            var toScreen = toPicture * context.ToScreen;
+            Draw(root, context with { ToScreen = toScreen, Density = toScreen.M11 });
+        }
+    }
+
     internal static SceneObject? Pick(ActiveList<Canvas> canvases, Vector2 pixel)
     {
         var sorted = BackToFront(canvases);

@@ -1,7 +1,8 @@
 namespace Engine;
 
 /// <summary>
-/// Shows what a camera of its own sees, without a background: a model on a stage out of the main camera's sight.
+/// Shows what a camera of its own sees, without a background: a model on a stage out of the main camera's sight, with the UI
+/// that stands in the world beside it.
 /// </summary>
 public sealed class ModelView : Graphic
 {
@@ -13,5 +14,6 @@ public sealed class ModelView : Graphic
         var pass = context.List.NextInset();
         Camera.Render(pass, bounds.Size * context.Density);
         context.List.UI.Add(context.Fill(bounds, Color) with { Inset = pass });
+        Canvas.DrawInPicture(Camera, bounds, context);
     }
 }

@@ -1,6 +1,6 @@
 namespace Tovrena;
 
-/// <summary>Shows a toy's own "+N" except while the toy stands in a squad, which then shows one for all its toys.</summary>
+/// <summary>Shows a toy's own "+N", except on the board, where the toy's squad shows one for all its toys.</summary>
 public sealed class UIUnitExtraLevels : Component
 {
     public Canvas m_canvas = null!;
@@ -19,6 +19,6 @@ public sealed class UIUnitExtraLevels : Component
             return;
 
         (m_isKnown, m_holder) = (true, holder);
-        m_canvas.Enabled = holder?.Owner.Get<FightEntry>() is null;
+        m_canvas.Enabled = holder?.Owner.Get<FightEntry>()?.Owner.GetAbove<MergeEntry>() is null;
     }
 }

@@ -41,6 +41,34 @@ public class ExtraLevelStories
             Assert.False(one.Box.Overlaps(other.Box), $"{one.Text} at {one.Box} covers {other.Text} at {other.Box}");
     }
 
+    [Fact]
+    public void A_merge_past_the_last_look_presents_a_squad_whose_every_toy_shows_its_extra_level()
+    {
+        // Knights at their last look: the first merge meets a squad of level 8, and the second is offered one more of it.
+        var knights = new[] { 0, 1, 3, 4 }.Select(x => new Squad("FE_ONE", 7, x, 0));
+        using var game = HeadlessGame.Start(new SavedGame([.. knights]));
+        var merge = game.Mode.UI.Merge;
+        int toys = Configs.I.AllUnits.GetFightEntry("FE_ONE", 8)!.Units!.Count;
+        (UIFightEntryPanelBase Panel, int From, Action Close)[] merges =
+        [
+            (merge.NewUnit, 0, () => game.Press(merge.NewUnit.OkButton.Owner)),
+            (merge.unitADd, 3, () => game.Press("SID_NO_THANKS")),
+        ];
+
+        foreach (var (panel, from, close) in merges)
+        {
+            game.Drag(from: (from, 0), to: (from + 1, 0));
+            game.WaitFor(() => panel.IsOpen, panel.Owner.Name);
+            game.Run(1.5f);
+
+            var picture = panel.Owner.GetBelow<ModelView>()!.Owner.Rect.ScreenRect;
+            var shown = DrawnLabels(game).Where(label => picture.Contains(OnScreen(label).Centre)).Select(label => label.Text);
+            Assert.Equal(Enumerable.Repeat("+1", toys), shown);
+            close();
+            game.WaitFor(() => !panel.Owner.ActiveSelf, "the panel to leave");
+        }
+    }
+
     private static List<UIDraw> DrawnLabels(HeadlessGame game)
     {
         var drawn = new DrawList();
