@@ -16,6 +16,12 @@ public sealed class Canvas : Component
     /// <summary>The object's scale then says how many world units one canvas unit covers.</summary>
     public bool IsInWorld { get; init; }
 
+    /// <summary>
+    /// For a world canvas: the least size at which it is drawn, as a share of the size of the screen canvases, so that it stays
+    /// legible when the camera draws back.
+    /// </summary>
+    public float LeastScale { get; init; }
+
     /// <summary>Higher orders lie on top.</summary>
     public int Order { get; init; }
 
@@ -96,7 +102,7 @@ public sealed class Canvas : Component
         if (point.Z < camera.NearClip || MathF.Abs(point.X) > 2 * Screen.Width || MathF.Abs(point.Y) > 2 * Screen.Height)
             return null;
 
-        float scale = camera.PixelsPerUnit(point.Z) * Transform.LocalToWorld.X.Length();
+        float scale = MathF.Max(camera.PixelsPerUnit(point.Z) * Transform.LocalToWorld.X.Length(), LeastScale * ScreenScale);
         return Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(point.XY());
     }
 

@@ -8,9 +8,14 @@ internal static class Texts
     private const float LineHeight = 1.45f;
 
     /// <summary>One outlined line that code fills in.</summary>
-    public static SceneObject Text(string text, float size, float width, Color? color = null, float align = 0.5f) =>
-        Layout.Box("Text", width, size * LineHeight)
-            .With(new Label { Text = text, Color = color ?? Color.White, Style = new TextStyle(size, align, Outline: Palette.Ink) });
+    public static SceneObject Text(
+        string text,
+        float size,
+        float width,
+        Color? color = null,
+        float align = 0.5f,
+        Color? outline = null) => Layout.Box("Text", width, size * LineHeight).With(
+        new Label { Text = text, Color = color ?? Color.White, Style = new TextStyle(size, align, Outline: outline ?? Palette.Ink) });
 
     /// <summary>One outlined line in the player's language.</summary>
     public static SceneObject Caption(string sid, float size, float width, Color? color = null, float align = 0.5f) =>

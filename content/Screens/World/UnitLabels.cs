@@ -39,9 +39,12 @@ public static class UnitLabels
         return label;
     }
 
-    /// <summary>A toy's own "+N" at its feet.</summary>
-    internal static SceneObject ExtraLevels() => WorldCanvas("ExtraLevels").Out(out Canvas canvas)
-        .Holding(Text("", 66, 140, Palette.Gold).At(0, -30).Out(out Label levels))
+    /// <summary>
+    /// A toy's own "+N", a quiet mark at its feet: a late army reads as toys first, and each toy's level is there for whoever
+    /// looks for it. It stays legible as the camera draws back from a large fight.
+    /// </summary>
+    internal static SceneObject ExtraLevels() => WorldCanvas("ExtraLevels", leastScale: 0.5f).Out(out Canvas canvas)
+        .Holding(Text("", 40, 110, s_quietMark, outline: s_quietMarkEdge).At(0, -6).Out(out Label levels))
         .With(new UIMaxVisualLevelReachedIndication { DeltaText = levels }, new UIUnitExtraLevels { m_canvas = canvas });
 
     /// <summary>One "+N" for a whole squad, in its own cell, so that it never covers another squad's.</summary>
@@ -52,6 +55,9 @@ public static class UnitLabels
         var label = new UIMaxVisualLevelReachedIndication { DeltaText = levels };
         return root.With(label, new UISquadExtraLevels { m_squad = squad, m_canvas = canvas, m_label = label });
     }
+
+    private static readonly Color s_quietMark = Color.White.WithAlpha(0.85f);
+    private static readonly Color s_quietMarkEdge = Palette.Ink.WithAlpha(0.5f);
 
     private const float SquadBadgeWidth = 112;
     private const float SquadBadgeHeight = 84;
