@@ -57,7 +57,8 @@ public sealed partial class UserData
         if (InNewData is null)
             return false;
 
-        EntryCostCounter += InCostCounterDelta;
+        // A count read at its bound stays there, so that the next squad is never priced as the first.
+        EntryCostCounter = int.CreateSaturating((long)EntryCostCounter + InCostCounterDelta);
         Entries.Add(InNewData);
         return true;
     }

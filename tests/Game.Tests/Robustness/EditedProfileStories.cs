@@ -53,6 +53,18 @@ public class EditedProfileStories
         Assert.Equal(int.MaxValue, game.User.CurrentLevelIndex);
     }
 
+    [Fact]
+    public void Squads_bought_up_to_the_bound_stay_there_with_the_next_purchase()
+    {
+        using var game = HeadlessGame.Start(new SavedGame(s_knights) { Purchases = int.MaxValue });
+        var price = TovrenaStatics.GetUnitCost();
+
+        game.User.AddNewEntryRoutine(new FightEntryData { UID = "FE_ONE", XPos = 0, YPos = 0 }, 1);
+
+        Assert.Equal(int.MaxValue, game.User.EntryCostCounter);
+        Assert.Equal(price.Amount, TovrenaStatics.GetUnitCost().Amount);
+    }
+
     // The rate is wins / (fights + 2), so that a newcomer's stays low.
     [Theory]
     [InlineData(float.NaN, 8, 8, 8, 0.8f)]
