@@ -1,6 +1,9 @@
 namespace Tovrena;
 
-/// <summary>What the toast of a full board advises: only what would make room, so that it never sends a player looking for a merge or a lock that is not there.</summary>
+/// <summary>
+/// What the toast of a full board advises: only what would make room, so that it never sends a player looking for a merge
+/// or a lock that is not there.
+/// </summary>
 public static class FullBoardAdvice
 {
     public static string TextId(bool canMerge, bool canUnlock) => (canMerge, canUnlock) switch
