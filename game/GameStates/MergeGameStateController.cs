@@ -36,7 +36,7 @@ public sealed class MergeGameStateController : GameStateController
         // Said before the price is looked at, so that a full board gets the same answer with money or without.
         if (!HasRoom)
         {
-            MController.ShowNoRoom();
+            MergeController.ShowNoRoom();
             return;
         }
 

@@ -68,11 +68,7 @@ public sealed class MergeController : Component
         return InNewUnitData;
     }
 
-    public void ShowNoRoom()
-    {
-        bool canUnlock = TheGameMode.CurrentUser?.LockedCellsAmount > 0;
-        TheGameMode.CurrentUI?.ShowPopupMessage(Locale.GetText(FullBoardAdvice.TextId(HasMergePairs, canUnlock)));
-    }
+    public static void ShowNoRoom() => TheGameMode.CurrentUI?.ShowPopupMessage(Locale.GetText("SID_NO_GRID_SPACE_AVAILABLE"));
 
     /// <summary>Whether two squads on the board could merge.</summary>
     public bool HasMergePairs => TovrenaStatics.GetMergePotentials(GetAllMergeEntries(), null) is [_, ..];

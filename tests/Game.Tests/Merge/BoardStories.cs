@@ -92,7 +92,7 @@ public class BoardStories
         merge.BuyEntry();
         game.Run(0.5f);
         Assert.Equal(paid, game.Money);
-        Assert.Equal(Locale.GetText("SID_NO_ROOM_MERGE"), game.Find<UIPopupMessage>().Description.Text);
+        Assert.Equal(Locale.GetText("SID_NO_GRID_SPACE_AVAILABLE"), game.Find<UIPopupMessage>().Description.Text);
 
         game.Host.Send(new InputEvent.PointerReleased(game.PixelOf((2, 8))));
         Assert.Equal(30, game.Squads.DistinctBy(squad => squad.Cell).Count());
@@ -165,26 +165,32 @@ public class BoardStories
 
         Assert.False(game.IsAdShowing);
         Assert.Equal((money, 30, 0), (game.Money, game.Squads.Count, game.User.EntryCostCounter));
-        Assert.Equal(Locale.GetText("SID_NO_ROOM_MERGE"), game.Find<UIPopupMessage>().Description.Text);
+        Assert.Equal(Locale.GetText("SID_NO_GRID_SPACE_AVAILABLE"), game.Find<UIPopupMessage>().Description.Text);
     }
 
-    // A board of squads that are all unlike cannot merge; one with a locked cell can still grow.
+    // A board of squads that are all unlike cannot merge, and one with no lock cannot grow: the toast, the same on every
+    // full board, must then send no player looking for a merge or a lock that is not there.
     [Theory]
-    [InlineData(true, true, "SID_NO_GRID_SPACE_AVAILABLE")]
-    [InlineData(true, false, "SID_NO_ROOM_MERGE")]
-    [InlineData(false, true, "SID_NO_ROOM_UNLOCK")]
-    [InlineData(false, false, "SID_NO_ROOM_ALL_TAKEN")]
-    public void A_full_boards_toast_advises_only_what_would_make_room(bool hasPair, bool hasLock, string advice)
+    [InlineData(true, true, "en")]
+    [InlineData(true, false, "en")]
+    [InlineData(false, true, "en")]
+    [InlineData(false, false, "en")]
+    [InlineData(false, false, "ru")]
+    public void A_full_boards_toast_says_only_what_is_true_of_every_full_board(bool hasPair, bool hasLock, string language)
     {
         Vector2Int locked = new(0, 5);
         var board = FullBoard.Where(squad => !hasLock || squad.Cell != (locked.X, locked.Y))
             .Select((squad, i) => hasPair ? squad : squad with { Id = Kinds[i % Kinds.Length], Level = i / Kinds.Length });
-        using var game = HeadlessGame.Start(new SavedGame([.. board]) { LockedCells = hasLock ? [locked] : [] });
+        using var game = HeadlessGame.Start(
+            new SavedGame([.. board]) { LockedCells = hasLock ? [locked] : [] },
+            prepare: host => host.Device.Language = language);
 
         game.Press<UIAddUnitButton>();
         game.Run(0.5f);
 
-        Assert.Equal(Locale.GetText(advice), game.Find<UIPopupMessage>().Description.Text);
+        string toast = game.Find<UIPopupMessage>().Description.Text;
+        Assert.Equal(Locale.GetText("SID_NO_GRID_SPACE_AVAILABLE"), toast);
+        Assert.DoesNotMatch(@"(?i)merge|unlock|объедин|откр", toast);
     }
 
     [Fact]
