@@ -9,7 +9,7 @@ internal sealed class PreviewStage
     private static readonly Vector3 s_eye = new(0, -7.4f, -6.2f);
     private static readonly Vector3 s_focus = new(0, 0, -0.85f);
 
-    private readonly Camera _camera = new() { IsMain = false, FieldOfView = 25, FarClip = 40 };
+    private readonly Camera _camera = new() { IsMain = false, FieldOfView = 27, FarClip = 40 };
     private readonly SceneObject _turntable = new("Turntable");
 
     public PreviewStage(int slot)
