@@ -30,13 +30,21 @@ public sealed class MergeController : Component
     /// </summary>
     public void BeginPlay(List<FightEntryData>? InData)
     {
-        var homeless = InData?.Where(record => !AddEntryInternal(record, record.GetCell())).ToList() ?? [];
-        int room = MGrid.Grid2D.Width * MGrid.Grid2D.Height - (InData?.Count ?? 0) + homeless.Count;
-        var left = new HashSet<FightEntryData>(homeless.Skip(Math.Max(0, room)), ReferenceEqualityComparer.Instance);
+        int cells = MGrid.Grid2D.Width * MGrid.Grid2D.Height, placed = 0;
+        var homeless = new List<FightEntryData>();
+        foreach (var record in InData ?? [])
+        {
+            if (AddEntryInternal(record, record.GetCell()))
+                placed++;
+            else
+                homeless.Add(record);
+        }
+
+        var left = new HashSet<FightEntryData>(homeless.Skip(cells - placed), ReferenceEqualityComparer.Instance);
         if (left.Count > 0)
         {
             InData!.RemoveAll(left.Contains);
-            Log.Warning($"The board holds at most {InData.Count} squads, so {left.Count} more of the profile are left out.");
+            Log.Warning($"The board holds at most {cells} squads, so {left.Count} more of the profile are left out.");
         }
 
         MGridVisual.Toggle(true);
