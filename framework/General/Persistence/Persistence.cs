@@ -137,10 +137,9 @@ public static partial class Persistence
         string[] entries = [key, key + ScrambledSuffix];
 
         // The spare takes a record mended from it under this run's key, while its own install key stays as it was.
-        string[] spareKeys =
-            [.. new[] { Preferences.GetSpareString(Keys.UserEKey, InstallKey) + FrameworkSettings.CryptoKeySuffix, CryptoKey }.Distinct()];
+        string ownKey = Preferences.GetSpareString(Keys.UserEKey, InstallKey) + FrameworkSettings.CryptoKeySuffix;
         T? value = defaultValue;
-        string spareKey = spareKeys.FirstOrDefault(
+        string spareKey = new[] { ownKey, CryptoKey }.Distinct().FirstOrDefault(
             candidate => TryRead(() => Read(key, Preferences.GetSpareString, () => candidate, defaultValue), out value)) ?? "";
         bool hasCopy = entries.Any(entry => Preferences.GetSpareString(entry).Length > 0) && spareKey.Length > 0;
         if (!hasCopy && isLost)
