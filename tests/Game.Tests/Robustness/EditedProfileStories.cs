@@ -14,6 +14,14 @@ public class EditedProfileStories
     private static string[] Warnings(HeadlessGame game) =>
         [.. game.Host.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)];
 
+    /// <summary>What the next launch warns of, and only that.</summary>
+    private static string[] WarningsAtTheNextLaunch(HeadlessGame game)
+    {
+        game.Host.Log.Clear();
+        game.Restart();
+        return Warnings(game);
+    }
+
     [Theory]
     [InlineData("2147483648", int.MaxValue)]
     [InlineData("99999999999999999999999", int.MaxValue)]
@@ -29,13 +37,9 @@ public class EditedProfileStories
         Assert.Contains("SOFT.Amount", Assert.Single(Warnings(game)));
 
         // Mended in memory: until the player saves, the stored record is as it was, and says so again.
-        game.Host.Log.Clear();
-        game.Restart();
-        Assert.Single(Warnings(game));
+        Assert.Single(WarningsAtTheNextLaunch(game));
         game.Drag(from: (0, 1), to: (1, 1));
-        game.Host.Log.Clear();
-        game.Restart();
-        Assert.Empty(Warnings(game));
+        Assert.Empty(WarningsAtTheNextLaunch(game));
         Assert.Equal(mended, game.Money);
     }
 
@@ -88,9 +92,7 @@ public class EditedProfileStories
         Assert.Equal(fights, stored.GetFloat("CombatsTotal"));
 
         game.User.FightComplete(FightController.EFightResult.LOSE, null);
-        game.Host.Log.Clear();
-        game.Restart();
-        Assert.Empty(Warnings(game));
+        Assert.Empty(WarningsAtTheNextLaunch(game));
         Assert.Equal(soundFights + 1, game.User.UStats!.Get_FLOAT("CombatsTotal"));
     }
 
@@ -105,9 +107,7 @@ public class EditedProfileStories
         Assert.Contains($"at most {shown} squads", Assert.Single(Warnings(game)));
 
         game.Drag(from: (0, 0), to: (1, 0));
-        game.Host.Log.Clear();
-        game.Restart();
-        Assert.Empty(Warnings(game));
+        Assert.Empty(WarningsAtTheNextLaunch(game));
         Assert.Equal(shown - 1, game.Squads.Count);
     }
 
@@ -119,9 +119,7 @@ public class EditedProfileStories
         Assert.Equal(0, game.Money);
         Assert.Contains("-500 of SOFT", Assert.Single(Warnings(game)));
         game.Drag(from: (0, 1), to: (1, 1));
-        game.Host.Log.Clear();
-        game.Restart();
-        Assert.Empty(Warnings(game));
+        Assert.Empty(WarningsAtTheNextLaunch(game));
     }
 
     /// <summary>Changes a record's text as a hand edit would, with no check of what it writes.</summary>
