@@ -22,11 +22,7 @@ public sealed class Camera : Component
     public float Aspect => Screen.Size.X / Screen.Size.Y;
 
     /// <summary>x and y from 0 to 1 across the screen; z is the depth in world units.</summary>
-    public Vector3 WorldToViewport(Vector3 point)
-    {
-        var local = Vector3.Transform(point - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
-        return new Vector3(local.XY() / (HalfExtent(Screen.Size) * local.Z * 2) + new Vector2(0.5f), local.Z);
-    }
+    public Vector3 WorldToViewport(Vector3 point) => ToViewport(point, Screen.Size);
 
     /// <summary>x and y in pixels; z is the depth in world units.</summary>
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(Screen.Size, 1);
@@ -46,18 +42,17 @@ public sealed class Camera : Component
     /// </summary>
     internal Matrix3x2? ToPicture(Vector3 point, Rect picture, float worldUnitsPerUnit)
     {
-        var half = HalfExtent(picture.Size);
-        var local = Vector3.Transform(point - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
-        var share = local.XY() / (half * local.Z * 2) + new Vector2(0.5f);
-        if (local.Z < NearClip || local.Z > FarClip || !Rect.Unit.Contains(share))
+        var viewport = ToViewport(point, picture.Size);
+        var share = viewport.XY();
+        if (viewport.Z < NearClip || viewport.Z > FarClip || !Rect.Unit.Contains(share))
             return null;
 
-        float scale = picture.Height / (2 * half.Y * local.Z) * worldUnitsPerUnit;
+        float scale = PixelsPerUnit(viewport.Z, picture.Size) * worldUnitsPerUnit;
         return Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(picture.Min + share * picture.Size);
     }
 
     /// <summary>How many pixels one world unit covers at a depth.</summary>
-    internal float PixelsPerUnit(float depth) => Screen.Height / (2 * HalfExtent(Screen.Size).Y * depth);
+    internal float PixelsPerUnit(float depth) => PixelsPerUnit(depth, Screen.Size);
 
     internal void Render(ScenePass pass, Vector2 pixels)
     {
@@ -68,6 +63,15 @@ public sealed class Camera : Component
         foreach (var renderer in World.Current.Renderers)
             renderer.Draw(pass);
     }
+
+    /// <summary>x and y from 0 to 1 across a picture of that many pixels; z is the depth in world units.</summary>
+    private Vector3 ToViewport(Vector3 point, Vector2 pixels)
+    {
+        var local = Vector3.Transform(point - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
+        return new Vector3(local.XY() / (HalfExtent(pixels) * local.Z * 2) + new Vector2(0.5f), local.Z);
+    }
+
+    private float PixelsPerUnit(float depth, Vector2 pixels) => pixels.Y / (2 * HalfExtent(pixels).Y * depth);
 
     private static Camera? FindMain() => Scene.FindAll<Camera>().FirstOrDefault(camera => camera.IsMain);
 
