@@ -11,8 +11,8 @@ public sealed class Campaign(HeadlessGame game, Bot bot)
     public int Wins => Fights.Count(fight => fight.IsWon);
     public int LongestLosingStreak => LongestRun(fight => !fight.IsWon);
     public int LongestRunWithoutPurchase => LongestRun(fight => fight.Purchases == 0);
-    public float MedianFightSeconds => Fights.Select(fight => fight.Seconds).Order().ElementAtOrDefault(Fights.Count / 2);
-    public float MedianFightAdSeconds => Fights.Select(fight => fight.AdSeconds).Order().ElementAtOrDefault(Fights.Count / 2);
+    public float MedianFightSeconds => Median(fight => fight.Seconds);
+    public float MedianFightAdSeconds => Median(fight => fight.AdSeconds);
     public FightRecord? LongestFight => Fights.MaxBy(fight => fight.Seconds);
 
     /// <summary>Plays until that level is won.</summary>
@@ -87,6 +87,8 @@ public sealed class Campaign(HeadlessGame game, Bot bot)
             (group.Key * span + 1, group.Max(fight => fight.Level), group.Count(fight => fight.IsWon) / (float)group.Count()));
 
     private static long Worth(FightUnit unit) => 1L << Math.Min(unit.Level, 62);
+
+    private float Median(Func<FightRecord, float> of) => Fights.Select(of).Order().ElementAtOrDefault(Fights.Count / 2);
 
     private int LongestRun(Func<FightRecord, bool> holds)
     {
