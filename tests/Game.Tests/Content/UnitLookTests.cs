@@ -37,8 +37,7 @@ public sealed class UnitLookTests
     [InlineData(Constants.Teams.TEAM_2_ID)]
     public void On_the_board_every_look_of_every_squad_keeps_to_its_own_cell(int team)
     {
-        string[] kinds = ["FE_ONE", "FE_TWO", "FE_THREE", "FE_FOUR"];
-        var looks = kinds.SelectMany(kind => Enumerable.Range(0, AllUnitsConfig.GetMaxVisualLevelFor("U_" + kind[3..]) + 1)
+        var looks = Squad.Kinds.SelectMany(kind => Enumerable.Range(0, AllUnitsConfig.GetMaxVisualLevelFor("U_" + kind[3..]) + 1)
             .Select(level => (kind, level)));
         var squads = looks.Select((look, cell) => new Squad(look.kind, look.level, cell % 5, cell / 5));
         using var game = HeadlessGame.Start(new SavedGame([.. squads]) { Team = team });

@@ -4,8 +4,6 @@ public class BoardStories
 {
     private static readonly Squad s_knights = new("FE_ONE", 0, 1, 1);
 
-    private static readonly string[] Kinds = ["FE_ONE", "FE_TWO", "FE_THREE", "FE_FOUR"];
-
     private static Squad[] FullBoard =>
         [.. Grid2D.Area(default, new Vector2Int(5, 6)).Select(cell => new Squad("FE_ONE", 0, cell.X, cell.Y))];
 
@@ -180,7 +178,7 @@ public class BoardStories
     {
         Vector2Int locked = new(0, 5);
         var board = FullBoard.Where(squad => !hasLock || squad.Cell != (locked.X, locked.Y))
-            .Select((squad, i) => hasPair ? squad : squad with { Id = Kinds[i % Kinds.Length], Level = i / Kinds.Length });
+            .Select((squad, i) => hasPair ? squad : squad with { Id = Squad.Kinds[i % Squad.Kinds.Count], Level = i / Squad.Kinds.Count });
         using var game = HeadlessGame.Start(
             new SavedGame([.. board]) { LockedCells = hasLock ? [locked] : [] },
             prepare: host => host.Device.Language = language);

@@ -18,7 +18,7 @@ public class BoardOverlayStories
             .Select(cell => cell == s_lagging
                 ? lagging
                 : new Squad(
-                    Kinds[cell.Y % Kinds.Length], lagging.Level + cell.X + 1 + (cell.Y / Kinds.Length * Arena.Columns), cell.X, cell.Y)),
+                    Squad.Kinds[cell.Y % Squad.Kinds.Count], lagging.Level + cell.X + 1 + (cell.Y / Squad.Kinds.Count * Arena.Columns), cell.X, cell.Y)),
     ])
     { Fights = 2, Wins = 2 };
 
@@ -30,8 +30,6 @@ public class BoardOverlayStories
 
     // Capitals of the game's font take up about this share of their size in width.
     private const float CapitalWidth = 0.62f;
-
-    private static string[] Kinds => ["FE_ONE", "FE_TWO", "FE_THREE", "FE_FOUR"];
 
     [Theory]
     [InlineData(540, 960)]

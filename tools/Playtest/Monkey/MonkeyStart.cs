@@ -5,7 +5,6 @@ namespace Tovrena.Playtest;
 /// <summary>The player that a seed starts as. Twenty seeds in a row cover every mix of profile, language and region.</summary>
 internal sealed record MonkeyStart(string Profile, SavedGame? Saved, string Language, string Region)
 {
-    private static readonly string[] s_squads = ["FE_ONE", "FE_TWO", "FE_THREE", "FE_FOUR"];
     private static readonly string[] s_heroes = ["U_HERO_ONE", "U_HERO_TWO", "U_HERO_THREE"];
 
     public static MonkeyStart For(int seed, Random dice)
@@ -27,7 +26,7 @@ internal sealed record MonkeyStart(string Profile, SavedGame? Saved, string Lang
     private static SavedGame Veteran(Random dice, int squads, int bestSquad, int level)
     {
         var cells = Grid2D.Area(default, new Vector2Int(Arena.Columns, Arena.Rows)).ToList();
-        var army = cells.Take(squads).Select(cell => new Squad(dice.Pick(s_squads), dice.Next(bestSquad + 1), cell.X, cell.Y));
+        var army = cells.Take(squads).Select(cell => new Squad(dice.Pick(Squad.Kinds), dice.Next(bestSquad + 1), cell.X, cell.Y));
         return new([.. army])
         {
             Money = dice.Next(level * 1000),
