@@ -151,7 +151,7 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
         {
             KeepFolder();
             Replace(FileName, snapshot);
-            Replace(SpareName, SpareCopy.For(snapshot, _loaded.Values, _spare.Values));
+            Replace(SpareName, snapshot);
         });
         _failed = isWritten ? null : snapshot;
         if (isWritten)

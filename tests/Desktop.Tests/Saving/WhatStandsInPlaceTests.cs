@@ -168,7 +168,7 @@ public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
         });
 
         Assert.Equal(new Dictionary<string, object> { ["level"] = 8 }, ReadFile(PreferenceFile.FileName));
-        Assert.Equal(Level(8), ReadFile(PreferenceFile.SpareName));
+        Assert.Equal(ReadFile(PreferenceFile.FileName), ReadFile(PreferenceFile.SpareName));
         Assert.Empty(Directory.GetFiles(_folder.Path, "*unreadable*"));
         Assert.Contains("Lang, Odd, SFXOnOff", Assert.Single(_log).Message);
     }
