@@ -13,6 +13,8 @@ internal sealed class PreferenceCache(IPreferenceStorage storage)
 
     public SaveTrouble Trouble => storage.Trouble;
 
+    public int FailedSaves => storage.FailedSaves;
+
     public IEnumerable<string> Keys => _values.Keys.ToArray();
 
     public IEnumerable<string> SpareKeys => _spare.Keys;

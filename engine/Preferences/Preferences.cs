@@ -48,4 +48,7 @@ public static class Preferences
 
     /// <summary>Why progress is not reaching the storage at the moment, if it is not.</summary>
     public static SaveTrouble Trouble => Cache.Trouble;
+
+    /// <summary>How many saves of this run have failed so far.</summary>
+    public static int FailedSaves => Cache.FailedSaves;
 }
