@@ -36,6 +36,7 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
         var main = Read(FileName, out string? keptAs);
         var spare = Read(SpareName, out string? spareKeptAs);
+        TellOfASpareThatIsTheMainFile();
         _loaded = main ?? spare ?? StoredCopy.None;
         _spare = spare ?? _loaded;
 
@@ -135,6 +136,21 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
         if (name != FileName)
             Warn($"{path} cannot be read. It is {keptAs}.");
         return null;
+    }
+
+    /// <summary>A spare that leads to the main file is written with it, so that there is no spare at all.</summary>
+    private void TellOfASpareThatIsTheMainFile()
+    {
+        string spare = PathOf(SpareName);
+        try
+        {
+            if (WhatStands.LinkAt(spare) is not null && WhatStands.FinalPathOf(spare) == Path.GetFullPath(WhatStands.FinalPathOf(PathOf(FileName))))
+                Warn($"{spare} is a link to the main file {PathOf(FileName)}, so there is no spare copy.");
+        }
+        catch (IOException)
+        {
+            // Links in a loop were told of as the files were read.
+        }
     }
 
     private void TellOfOtherTypes(string path, Dictionary<string, object> values)

@@ -37,6 +37,11 @@ internal readonly record struct WhatStands(WhatStands.Kind Type, long Size)
     /// <summary>Where a link that stands at the path leads, whether or not anything is there.</summary>
     public static string? LinkAt(string path) => new FileInfo(path).LinkTarget;
 
+    /// <summary>The path that a link at the path leads to through all its links, or the path itself.</summary>
+    /// <exception cref="IOException">The links go round in a loop.</exception>
+    public static string FinalPathOf(string path) =>
+        new FileInfo(path) is { LinkTarget: not null } link ? link.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? path : path;
+
     /// <summary>Why what stands at the path cannot be looked at, if it cannot: a folder may be read but not searched.</summary>
     public static UnauthorizedAccessException? RefusalAt(string path)
     {

@@ -236,6 +236,18 @@ public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
         Assert.Empty(_log);
     }
 
+    [Fact]
+    public void A_spare_that_is_a_link_to_the_main_file_is_told()
+    {
+        SaveAndClose(Level(1));
+        File.Delete(_folder[PreferenceFile.SpareName]);
+        File.CreateSymbolicLink(_folder[PreferenceFile.SpareName], PreferenceFile.FileName);
+
+        Assert.Equal(Level(1), Reopen());
+
+        Assert.Contains("no spare copy", Assert.Single(_log).Message);
+    }
+
     /// <summary>Every path under the test's folder with what each file holds, links and folders as such.</summary>
     private Dictionary<string, string> Snapshot() => Directory
         .EnumerateFileSystemEntries(_folder.Path, "*", new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = 0 })

@@ -130,7 +130,7 @@ public class PersistenceTests
         Assert.Equal(time, Persistence.GetTimeFromPersistByKey("At", bSaveSeconds: true));
         Assert.Equal(default, Persistence.GetTimeFromPersistByKey("At", bSaveSeconds: false));
         Assert.Equal(default, Persistence.GetLastActiveTime());
-        Assert.Equal([new LogEntry(LogLevel.Info, "Error parsing Time!")], stage.Host.Log);
+        Assert.Equal([new LogEntry(LogLevel.Info, "Error parsing Time! The text under At is not a time.")], stage.Host.Log);
     }
 
     private sealed class Counted
