@@ -185,11 +185,8 @@ public sealed class DamagedRecordTests : IDisposable
 
     private void Play(Action play) => RealStoreRun.Play(Folder, _log.Add, play);
 
-    /// <summary>One kind of damage to the preference file, named for the test's report.</summary>
-    public sealed record Damage(string Name, Func<StoredFile, (string? Key, object? Damaged)> Edit)
-    {
-        public override string ToString() => Name;
-    }
+    /// <summary>One kind of damage to the preference file.</summary>
+    public sealed record Damage(string Name, Func<StoredFile, (string? Key, object? Damaged)> Edit) : NamedCase(Name);
 
     /// <summary>The main file's entries as a run left them, with the key that unscrambles its records.</summary>
     public sealed record StoredFile(Dictionary<string, object> Values, string InstallKey, string CryptoKey, string Profile)
