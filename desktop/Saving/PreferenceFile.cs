@@ -137,7 +137,8 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
         string spare = PathOf(SpareName);
         try
         {
-            if (WhatStands.LinkAt(spare) is not null && WhatStands.FinalPathOf(spare) == Path.GetFullPath(WhatStands.FinalPathOf(PathOf(FileName))))
+            string main = Path.GetFullPath(WhatStands.FinalPathOf(PathOf(FileName)));
+            if (WhatStands.LinkAt(spare) is not null && WhatStands.FinalPathOf(spare) == main)
                 Warn($"{spare} is a link to the main file {PathOf(FileName)}, so there is no spare copy.");
         }
         catch (IOException)
