@@ -75,7 +75,12 @@ public static partial class Persistence
             if (Preferences.GetString(record).Length > 0 || Opens(Preferences.GetString(entry), runKey))
                 continue;
             if (SpareCryptoKeys(runKey).FirstOrDefault(key => Opens(Preferences.GetSpareString(entry), key)) is not { } spareKey)
+            {
+                // Nothing else would say that the record was there; a damaged one is told when it is read.
+                if (!Preferences.Has(entry))
+                    Log.Error($"The record {record} is missing, and its last copy cannot be read either, so it starts anew.");
                 continue;
+            }
 
             mended.Add(("record", record, !Preferences.Has(entry)));
             TakeFromSpare(record, spareKey, runKey);
