@@ -141,7 +141,7 @@ public sealed class MergeGameStateController : GameStateController
     {
         MyTheGameMode.EventOnNewEntry += MyTheGameModeOnEventOnNewEntry;
         m_playerController.BeginPlay();
-        MController.BeginPlay(User.Entries);
+        User.UData.LeaveOut(MController.BeginPlay(User.Entries), MController.Room);
         BonusEntryRoutine();
         ToggleUpgradeUnitButton(true);
 

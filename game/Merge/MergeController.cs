@@ -24,13 +24,16 @@ public sealed class MergeController : Component
         MGridVisual.BeginPlay(MGrid.Grid2D);
     }
 
+    /// <summary>The most squads that the board can ever hold, every cell unlocked.</summary>
+    public int Room => MGrid.Grid2D.Width * MGrid.Grid2D.Height;
+
     /// <summary>
-    /// A squad that finds no free cell stays in the profile for when one is unlocked, but no more than the board could ever
-    /// hold, or fights would be sized from an army that is never seen.
+    /// Places the squads; one that finds no free cell waits for one to be unlocked, as long as the board could ever hold it.
+    /// Answers the squads beyond that, which the profile is to leave out.
     /// </summary>
-    public void BeginPlay(List<FightEntryData>? InData)
+    public IReadOnlyList<FightEntryData> BeginPlay(IReadOnlyList<FightEntryData>? InData)
     {
-        int cells = MGrid.Grid2D.Width * MGrid.Grid2D.Height, placed = 0;
+        int placed = 0;
         var homeless = new List<FightEntryData>();
         foreach (var record in InData ?? [])
         {
@@ -40,16 +43,10 @@ public sealed class MergeController : Component
                 homeless.Add(record);
         }
 
-        var left = new HashSet<FightEntryData>(homeless.Skip(cells - placed), ReferenceEqualityComparer.Instance);
-        if (left.Count > 0)
-        {
-            InData!.RemoveAll(left.Contains);
-            Log.Warning($"The board holds at most {cells} squads, so {left.Count} more of the profile are left out.");
-        }
-
         MGridVisual.Toggle(true);
         ShowPairs();
         ToggleSubsToNewUnitEvent(true);
+        return [.. homeless.Skip(Room - placed)];
     }
 
     /// <summary>The squads stay, for the fight to take.</summary>

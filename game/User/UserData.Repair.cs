@@ -63,6 +63,20 @@ public sealed partial class UserData
             InData.currentPlayerUnitId = heroes[0].UID;
     }
 
+    /// <summary>
+    /// Squads that the board could never show leave the profile, or fights would be sized from an army that is never seen.
+    /// The caller saves, if at all.
+    /// </summary>
+    public void LeaveOut(IReadOnlyList<FightEntryData> InBeyondRoom, int InRoom)
+    {
+        if (InBeyondRoom.Count == 0)
+            return;
+
+        var left = new HashSet<FightEntryData>(InBeyondRoom, ReferenceEqualityComparer.Instance);
+        Entries.RemoveAll(left.Contains);
+        Log.Warning($"The board holds at most {InRoom} squads, so {left.Count} more of the profile are left out.");
+    }
+
     private static void ValidateProgress(UserData InData)
     {
         if (InData.teamId is not (Constants.Teams.TEAM_1_ID or Constants.Teams.TEAM_2_ID))
