@@ -32,7 +32,7 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
             return;
         }
 
-        _mayWrite = _attempts.Attempt(() => _lock = FolderLock.Take(folder, MoveAside));
+        _mayWrite = _attempts.Attempt(KeepFolder);
 
         var main = Read(FileName, out string? keptAs);
         var spare = Read(SpareName, out string? spareKeptAs);
@@ -184,18 +184,22 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
             _attempts.Succeeded();
     }
 
-    /// <summary>A folder deleted while the game runs is made again, with its lock, so that the session is kept.</summary>
-    /// <exception cref="CannotStartException">Another copy of the game has made the folder its own meanwhile.</exception>
+    /// <summary>
+    /// Takes the folder with its lock, and takes them again before a write once the folder was deleted or its lock is gone
+    /// while the game runs, so that the session is kept.
+    /// </summary>
+    /// <exception cref="CannotStartException">Another copy of the game holds the folder.</exception>
     private void KeepFolder()
     {
         bool isThere = Directory.Exists(_folder);
-        if (isThere && (_lock is null || FolderLock.IsHeld(_lock, _folder)))
+        if (_lock is not null && isThere && FolderLock.IsHeld(_lock, _folder))
             return;
 
         var taken = FolderLock.Take(_folder, MoveAside);
+        if (_lock is not null)
+            Warn(isThere ? $"The lock of {_folder} was gone, so it is taken again." : $"{_folder} was gone, so it is made again.");
         _lock?.Dispose();
         _lock = taken;
-        Warn(isThere ? $"The lock of {_folder} was gone, so it is taken again." : $"{_folder} was gone, so it is made again.");
     }
 
     private void Replace(string name, IReadOnlyDictionary<string, object> snapshot) =>
