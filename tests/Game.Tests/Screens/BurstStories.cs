@@ -1,0 +1,120 @@
+using static Tovrena.Tests.Observations;
+
+namespace Tovrena.Tests;
+
+/// <summary>
+/// A player taps on and on at one place. Whatever comes in there, or starts to do something else on a tap, meanwhile takes
+/// none of those taps, and answers the first tap once the finger has rested.
+/// </summary>
+public class BurstStories
+{
+    private const int Affordable = 2;
+    private const int TapsPastTheMoney = 3;
+    private const string Knight = "U_HERO_ONE";
+
+    // Every kind of squad is met already, so that no purchase brings up a panel to present it.
+    private static readonly SavedGame s_veteran = new([.. Squad.Kinds.Select((kind, i) => new Squad(kind, 2, i, 5))]);
+
+    private static readonly Dictionary<string, Shop> s_shops = new()
+    {
+        ["SQUAD"] = new(
+            s_veteran,
+            game => game.Mode.UI.Merge.AddUnitButton.Owner,
+            (game, next) => Configs.I.AddFightEntry.GetEntryCost(game.User.UData.EntryCostCounter + next).Amount,
+            game => game.Squads.Count,
+            Constants.ADPlacement.AddUnitButton),
+        ["CELL"] = new(
+            s_veteran with { LockedCells = [.. Enumerable.Range(0, 5).Select(x => new Vector2Int(x, 0))] },
+            game => game.Mode.UI.Merge.UnlockCellButton.Owner,
+            (game, next) => Configs.I.UnlockCells.GetUnlockCost(game.User.LockedCellsAmount - next).Amount,
+            game => -game.User.LockedCellsAmount,
+            Constants.ADPlacement.CellUnlockButton),
+        ["UPGRADE"] = new(
+            Player,
+            OpenHeroView,
+            (game, next) => Configs.I.heroes.GetCost(game.User.GetHero(Knight)!.Amount + next).Amount,
+            game => game.User.GetHero(Knight)!.Amount,
+            Constants.ADPlacement.HeroUpgrade),
+    };
+
+    [Theory]
+    [InlineData("SQUAD", 0.15f)]
+    [InlineData("SQUAD", 0.25f)]
+    [InlineData("SQUAD", 0.4f)]
+    [InlineData("CELL", 0.15f)]
+    [InlineData("CELL", 0.25f)]
+    [InlineData("CELL", 0.4f)]
+    [InlineData("UPGRADE", 0.15f)]
+    [InlineData("UPGRADE", 0.25f)]
+    [InlineData("UPGRADE", 0.4f)]
+    public void A_burst_of_purchases_buys_what_the_money_buys_and_only_a_tap_after_a_rest_starts_the_ad(string button, float gap)
+    {
+        var shop = s_shops[button];
+        using var game = HeadlessGame.Start(shop.Profile);
+        int money = Enumerable.Range(0, Affordable).Sum(next => shop.PriceOf(game, next));
+        game.User.AddItem(TovrenaStatics.Soft(money - game.Money));
+        var place = shop.Button(game).Rect.ScreenRect.Centre;
+        int before = shop.Bought(game);
+
+        for (int tap = 0; tap < Affordable + TapsPastTheMoney; tap++)
+        {
+            game.Host.Click(place);
+            game.Run(gap);
+        }
+
+        Assert.Equal((Affordable, 0), (shop.Bought(game) - before, game.Money));
+        Assert.DoesNotContain(game.Reports("analytics"), report => report.StartsWith("ad "));
+        Assert.False(game.IsAdShowing);
+
+        game.Run(Input.BurstGap - gap);
+        game.Host.Click(place);
+        Assert.True(game.IsAdShowing);
+        Assert.Contains(game.Reports("analytics"), report => report.StartsWith($"ad placement={shop.Placement} "));
+        game.CloseAd();
+    }
+
+    // The first skill stands where FIGHT stood.
+    [Theory]
+    [InlineData(2, 0.45f)]
+    [InlineData(3, 0.3f)]
+    [InlineData(5, 0.15f)]
+    [InlineData(5, 0.3f)]
+    [InlineData(5, 0.45f)]
+    public void No_tap_of_the_burst_that_starts_a_fight_fires_a_skill(int taps, float gap)
+    {
+        using var game = HeadlessGame.Start(Player with { HeroLevel = 5 });
+        var place = game.Find<UIFightButton>().Owner.Rect.ScreenRect.Centre;
+        List<string> used = [];
+        game.Mode.EventOnSkillUse += used.Add;
+
+        for (int tap = 0; tap < taps; tap++)
+        {
+            game.Host.Click(place);
+            game.Run(gap);
+        }
+
+        Assert.True(game.IsFighting);
+        Assert.Empty(used);
+        Assert.False(game.IsAdShowing);
+
+        game.Run(Input.BurstGap - gap);
+        game.Host.Click(place);
+        Assert.Equal(["SHOCKWAVE"], used);
+    }
+
+    private static SceneObject OpenHeroView(HeadlessGame game)
+    {
+        game.Press<UIHeroesButton>();
+        var button = game.Mode.UI.Merge.m_mergeHero.m_buyUpgradeButton.Owner;
+        game.WaitFor(() => HeadlessGame.IsReachable(button), "the hero's button");
+        return button;
+    }
+
+    /// <summary>A button that sells for coins while they last, and then for an ad.</summary>
+    private sealed record Shop(
+        SavedGame Profile,
+        Func<HeadlessGame, SceneObject> Button,
+        Func<HeadlessGame, int, int> PriceOf,
+        Func<HeadlessGame, int> Bought,
+        string Placement);
+}
