@@ -8,9 +8,9 @@ namespace Tovrena.Tests;
 /// </summary>
 public class BurstStories
 {
-    private const int Affordable = 2;
     private const int TapsPastTheMoney = 3;
     private const string Knight = "U_HERO_ONE";
+    private const string Cat = "U_HERO_TWO";
 
     // Every kind of squad is met already, so that no purchase brings up a panel to present it.
     private static readonly SavedGame s_veteran = new([.. Squad.Kinds.Select((kind, i) => new Squad(kind, 2, i, 5))]);
@@ -22,19 +22,31 @@ public class BurstStories
             game => game.Mode.UI.Merge.AddUnitButton.Owner,
             (game, next) => Configs.I.AddFightEntry.GetEntryCost(game.User.UData.EntryCostCounter + next).Amount,
             game => game.Squads.Count,
-            Constants.ADPlacement.AddUnitButton),
+            Constants.ADPlacement.AddUnitButton,
+            Affordable: 2),
         ["CELL"] = new(
             s_veteran with { LockedCells = [.. Enumerable.Range(0, 5).Select(x => new Vector2Int(x, 0))] },
             game => game.Mode.UI.Merge.UnlockCellButton.Owner,
             (game, next) => Configs.I.UnlockCells.GetUnlockCost(game.User.LockedCellsAmount - next).Amount,
             game => -game.User.LockedCellsAmount,
-            Constants.ADPlacement.CellUnlockButton),
+            Constants.ADPlacement.CellUnlockButton,
+            Affordable: 2),
         ["UPGRADE"] = new(
             Player,
-            OpenHeroView,
+            game => OpenHeroView(game),
             (game, next) => Configs.I.heroes.GetCost(game.User.GetHero(Knight)!.Amount + next).Amount,
             game => game.User.GetHero(Knight)!.Amount,
-            Constants.ADPlacement.HeroUpgrade),
+            Constants.ADPlacement.HeroUpgrade,
+            Affordable: 2),
+
+        // Once bought, the hero is upgraded for coins or for an ad, and the coins are gone.
+        ["GET"] = new(
+            Player,
+            game => OpenHeroView(game, browse: true),
+            (_, _) => Configs.I.heroes.GetCost(0).Amount,
+            game => game.User.GetHero(Cat) is null ? 0 : 1,
+            Constants.ADPlacement.HeroUpgrade,
+            Affordable: 1),
     };
 
     [Theory]
@@ -47,22 +59,25 @@ public class BurstStories
     [InlineData("UPGRADE", 0.15f)]
     [InlineData("UPGRADE", 0.25f)]
     [InlineData("UPGRADE", 0.4f)]
+    [InlineData("GET", 0.15f)]
+    [InlineData("GET", 0.25f)]
+    [InlineData("GET", 0.4f)]
     public void A_burst_of_purchases_buys_what_the_money_buys_and_only_a_tap_after_a_rest_starts_the_ad(string button, float gap)
     {
         var shop = s_shops[button];
         using var game = HeadlessGame.Start(shop.Profile);
-        int money = Enumerable.Range(0, Affordable).Sum(next => shop.PriceOf(game, next));
+        int money = Enumerable.Range(0, shop.Affordable).Sum(next => shop.PriceOf(game, next));
         game.User.AddItem(TovrenaStatics.Soft(money - game.Money));
         var place = shop.Button(game).Rect.ScreenRect.Centre;
         int before = shop.Bought(game);
 
-        for (int tap = 0; tap < Affordable + TapsPastTheMoney; tap++)
+        for (int tap = 0; tap < shop.Affordable + TapsPastTheMoney; tap++)
         {
             game.Host.Click(place);
             game.Run(gap);
         }
 
-        Assert.Equal((Affordable, 0), (shop.Bought(game) - before, game.Money));
+        Assert.Equal((shop.Affordable, 0), (shop.Bought(game) - before, game.Money));
         Assert.DoesNotContain(game.Reports("analytics"), report => report.StartsWith("ad "));
         Assert.False(game.IsAdShowing);
 
@@ -102,10 +117,13 @@ public class BurstStories
         Assert.Equal(["SHOCKWAVE"], used);
     }
 
-    private static SceneObject OpenHeroView(HeadlessGame game)
+    private static SceneObject OpenHeroView(HeadlessGame game, bool browse = false)
     {
         game.Press<UIHeroesButton>();
-        var button = game.Mode.UI.Merge.m_mergeHero.m_buyUpgradeButton.Owner;
+        var view = game.Mode.UI.Merge.m_mergeHero;
+        if (browse)
+            game.Press(view.m_rightButton.Owner);
+        var button = view.m_buyUpgradeButton.Owner;
         game.WaitFor(() => HeadlessGame.IsReachable(button), "the hero's button");
         return button;
     }
@@ -116,5 +134,6 @@ public class BurstStories
         Func<HeadlessGame, SceneObject> Button,
         Func<HeadlessGame, int, int> PriceOf,
         Func<HeadlessGame, int> Bought,
-        string Placement);
+        string Placement,
+        int Affordable);
 }
