@@ -8,7 +8,7 @@ public sealed partial class Hints : Component
     public UIRect BuyButton = null!;
     public UIRect FightButton = null!;
 
-    /// <summary>The button that <see cref="FightButton"/> marks, whose finger waits until a tap on it would start the fight.</summary>
+    /// <summary>The button that <see cref="FightButton"/> marks: the finger waits until a tap on it would start the fight.</summary>
     public UIFightButton? m_fightButton;
     public UIFightSkills m_skillsUI = null!;
     public SceneObject? BuyButtonRaycastBlocker;
@@ -60,7 +60,7 @@ public sealed partial class Hints : Component
 
     protected override void OnLateUpdate()
     {
-        ShowFightHintOnceLive();
+        ShowClickHintOnceLive();
         _finger.Follow();
     }
 
@@ -116,7 +116,7 @@ public sealed partial class Hints : Component
 
     private void DisableHintFinger()
     {
-        _isFightHintDue = false;
+        _dueClickHint = EHint.NONE;
         CurrentSequence?.Kill();
         CurrentSequence = null;
         _finger.Hide();
