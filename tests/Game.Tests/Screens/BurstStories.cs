@@ -71,11 +71,7 @@ public class BurstStories
         var place = shop.Button(game).Rect.ScreenRect.Centre;
         int before = shop.Bought(game);
 
-        for (int tap = 0; tap < shop.Affordable + TapsPastTheMoney; tap++)
-        {
-            game.Host.Click(place);
-            game.Run(gap);
-        }
+        Tap(game, place, shop.Affordable + TapsPastTheMoney, gap);
 
         Assert.Equal((shop.Affordable, 0), (shop.Bought(game) - before, game.Money));
         Assert.DoesNotContain(game.Reports("analytics"), report => report.StartsWith("ad "));
@@ -102,11 +98,7 @@ public class BurstStories
         List<string> used = [];
         game.Mode.EventOnSkillUse += used.Add;
 
-        for (int tap = 0; tap < taps; tap++)
-        {
-            game.Host.Click(place);
-            game.Run(gap);
-        }
+        Tap(game, place, taps, gap);
 
         Assert.True(game.IsFighting);
         Assert.Empty(used);
@@ -115,6 +107,16 @@ public class BurstStories
         game.Run(Input.BurstGap - gap);
         game.Host.Click(place);
         Assert.Equal(["SHOCKWAVE"], used);
+    }
+
+    /// <summary>Taps at one place so many times, a gap apart, and waits one gap more.</summary>
+    private static void Tap(HeadlessGame game, Vector2 place, int taps, float gap)
+    {
+        for (int tap = 0; tap < taps; tap++)
+        {
+            game.Host.Click(place);
+            game.Run(gap);
+        }
     }
 
     private static SceneObject OpenHeroView(HeadlessGame game, bool browse = false)
