@@ -136,6 +136,21 @@ public class HeroStories
         Assert.False(game.Offers<UIChangeTeamButton>());
     }
 
+    [Fact]
+    public void Toasts_stand_aside_while_the_hero_view_is_open_and_come_back_once_it_closes()
+    {
+        using var game = HeadlessGame.Start(Player);
+        var toasts = game.Find<UIPopUps>().Owner.Rect;
+        var onTheBoard = toasts.ScreenRect;
+
+        var view = Open(game);
+        Assert.NotEqual(onTheBoard, toasts.ScreenRect);
+
+        game.Press(view.m_closeButton.Owner);
+        game.WaitForBoard();
+        Assert.Equal(onTheBoard, toasts.ScreenRect);
+    }
+
     private static UIMergeHero Open(HeadlessGame game)
     {
         game.Press<UIHeroesButton>();
