@@ -5,8 +5,9 @@ namespace Tovrena.Content;
 /// <summary>All screens of the game scene: their root, and the objects that the scene must hold.</summary>
 public sealed record GameScreens(UI Root, IEnumerable<SceneObject> Objects)
 {
-    // Over the hero's feet, between the description above him and the stats below, which a toast there would cover.
-    private static readonly Vector2 s_toastsInTheHeroView = new(0, -700);
+    // Over the hero's description, which the player has read by then, under his name: anywhere lower it would cover the hero,
+    // the "+N" at his feet or the stats below him.
+    private static readonly Vector2 s_toastsInTheHeroView = new(0, 60);
 
     public static GameScreens Build(Camera camera, Transform heroSpot)
     {

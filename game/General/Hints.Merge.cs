@@ -7,6 +7,13 @@ public sealed partial class Hints
     private const float MergePressSeconds = 0.5f;
     private const float MergeMoveSeconds = 1.5f;
 
+    // Set while the finger waits to point at FIGHT.
+    private bool _isFightHintDue;
+
+    // A squad panel on its way would take the tap that the finger asks for, and an entrance or a burst of taps would hold it.
+    private bool IsFightTapLive =>
+        TheGameMode.CurrentUI?.Merge is { IsPanelDue: false } && ClickGates.IsWithinReach(m_fightButton?.Owner);
+
     private void OnEventOnNewEntry(FightEntryData InData, bool a_lvlUp, bool bInFirstMet)
     {
         bool hasMerged = CurrentActiveHint == EHint.MERGE_UNIT && InData.Level > 0;
@@ -73,9 +80,19 @@ public sealed partial class Hints
         if (IsHintDone(EHint.FIGHT_CLICK))
             return false;
 
+        _isFightHintDue = true;
+        ShowFightHintOnceLive();
+        return true;
+    }
+
+    private void ShowFightHintOnceLive()
+    {
+        if (!_isFightHintDue || !IsFightTapLive)
+            return;
+
+        _isFightHintDue = false;
         SetCurrentActiveHint(EHint.FIGHT_CLICK);
         StartClickAnimOn(FightButton);
-        return true;
     }
 
     private void StartClickAnimOn(UIRect button) => CurrentSequence = _finger.Click(button);

@@ -28,8 +28,7 @@ internal static class MergeScreen
                     FightButton().At(0, 10))
                 .Slides(Entrances.FromBelow, out var bar)
                 .With(new UIMergeBottomButtons { m_showHide = bar }).Out(out UIMergeBottomButtons bottomButtons));
-        var arrival = new UITapBurstGate();
-        return screen.With(arrival, new UIMerge
+        return screen.With(new UIMerge
         {
             StateElements = [bar, heroes, team],
             AddUnitButton = squad,
@@ -38,7 +37,6 @@ internal static class MergeScreen
             m_mergeHero = heroView,
             m_heroesButton = heroes,
             m_hideItWhenHeroViewIsActive = [team],
-            m_arrivalGate = arrival,
         });
     }
 
