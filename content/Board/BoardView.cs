@@ -12,7 +12,7 @@ public static class BoardView
 
     // A squad stands in the middle of its cell, and shrinks as it grows, so that nothing its toys hold or wear reaches into
     // the next cell: each squad reads as one, and twins can be told at a glance.
-    private static readonly Curve s_scaleBySize = new((1, 1.1f), (2, 0.96f), (3, 0.92f), (4, 0.86f), (5, 0.8f), (7, 0.72f));
+    private static readonly Curve s_scaleBySize = new((1, 1.1f), (2, 0.96f), (3, 0.92f), (4, 0.86f), (5, 0.8f), (6, 0.74f), (7, 0.66f));
 
     /// <summary>Where the camera stands, and where it looks, while the board is shown.</summary>
     public static SceneObject Viewpoint(string name) => Cameras.Viewpoint(name, s_target, Tilt, Distance);

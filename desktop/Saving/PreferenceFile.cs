@@ -67,6 +67,8 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     public SaveTrouble Trouble => _attempts.Trouble;
 
+    public int FailedSaves => _attempts.Failures;
+
     public IReadOnlyDictionary<string, object> Load() => _loaded.Values;
 
     public IReadOnlyDictionary<string, object> LoadSpare() => _spare.Values;
@@ -147,38 +149,37 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
         if (!_mayWrite)
             return;
 
-        bool isWritten = _attempts.Attempt(() =>
+        bool isWritten;
+        try
         {
-            KeepFolder();
-            Replace(FileName, snapshot);
-            Replace(SpareName, SpareCopy.For(snapshot, _loaded.Values, _spare.Values));
-        });
+            isWritten = _attempts.Attempt(() =>
+            {
+                KeepFolder();
+                Replace(FileName, snapshot);
+                Replace(SpareName, snapshot);
+            });
+        }
+        catch (CannotStartException)
+        {
+            _mayWrite = false;
+            _attempts.HeldElsewhere();
+            return;
+        }
+
         _failed = isWritten ? null : snapshot;
         if (isWritten)
             _attempts.Succeeded();
-        else if (!_mayWrite)
-            _attempts.GiveUp();
     }
 
     /// <summary>A folder deleted while the game runs is made again, with its lock, so that the session is kept.</summary>
+    /// <exception cref="CannotStartException">Another copy of the game has made the folder its own meanwhile.</exception>
     private void KeepFolder()
     {
         bool isThere = Directory.Exists(_folder);
         if (isThere && (_lock is null || FolderLock.IsHeld(_lock, _folder)))
             return;
 
-        FileStream taken;
-        try
-        {
-            taken = FolderLock.Take(_folder, MoveAside);
-        }
-        catch (CannotStartException)
-        {
-            // Another copy of the game has made the folder its own since, and only one may write there.
-            _mayWrite = false;
-            throw new IOException($"Another copy of Tovrena holds {_folder} now, so this one saves no more.");
-        }
-
+        var taken = FolderLock.Take(_folder, MoveAside);
         _lock?.Dispose();
         _lock = taken;
         Warn(isThere ? $"The lock of {_folder} was gone, so it is taken again." : $"{_folder} was gone, so it is made again.");

@@ -99,7 +99,7 @@ public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
                 second.Save(Level(2));
                 first.Save(Level(1));
                 Patience.Until(() => first.Trouble != SaveTrouble.None, "the first copy's save");
-                Assert.Equal(SaveTrouble.Refused, first.Trouble);
+                Assert.Equal(SaveTrouble.HeldByAnotherCopy, first.Trouble);
                 first.Save(Level(3));
             }
         }
@@ -168,7 +168,7 @@ public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
         });
 
         Assert.Equal(new Dictionary<string, object> { ["level"] = 8 }, ReadFile(PreferenceFile.FileName));
-        Assert.Equal(Level(8), ReadFile(PreferenceFile.SpareName));
+        Assert.Equal(ReadFile(PreferenceFile.FileName), ReadFile(PreferenceFile.SpareName));
         Assert.Empty(Directory.GetFiles(_folder.Path, "*unreadable*"));
         Assert.Contains("Lang, Odd, SFXOnOff", Assert.Single(_log).Message);
     }
@@ -190,6 +190,7 @@ public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
             file.Save(isText ? unwritable : Level(2));
             Patience.Until(() => file.Trouble != SaveTrouble.None, "the fault");
             file.Save(isText ? unwritable : Level(3));
+            Patience.Until(() => file.FailedSaves == 2, "the second failure");
             Patience.Until(() => !File.Exists(FileReplacement.DraftOf(MainFile)), "the draft to go");
             Assert.Equal(trouble, file.Trouble);
             Assert.Equal(Level(1), ReadFile(PreferenceFile.FileName));
