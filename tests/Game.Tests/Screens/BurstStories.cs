@@ -109,6 +109,26 @@ public class BurstStories
         Assert.Equal(["SHOCKWAVE"], used);
     }
 
+    // A finger that taps FIGHT and then, still in the same burst, drags across the field.
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(Input.BurstGap, true)]
+    public void A_drag_of_the_burst_that_starts_a_fight_steers_no_hero(float after, bool steers)
+    {
+        using var game = HeadlessGame.Start(Player);
+        game.Host.Click(game.Find<UIFightButton>().Owner);
+        game.Run(after);
+        var hero = game.Fight!.playerUnit!.Transform;
+        float start = hero.Position.X;
+
+        var thumb = Screen.Size / 2;
+        game.Host.Send(new InputEvent.PointerPressed(thumb), new InputEvent.PointerMoved(thumb + new Vector2(Screen.Size.X / 3, 0)));
+        game.Run(0.5f);
+        game.Host.Send(new InputEvent.PointerReleased(thumb));
+
+        Assert.Equal(steers, hero.Position.X > start + 0.5f);
+    }
+
     /// <summary>Taps at one place so many times, a gap apart, and waits one gap more.</summary>
     private static void Tap(HeadlessGame game, Vector2 place, int taps, float gap)
     {
