@@ -61,6 +61,34 @@ public class HelperTests
         Assert.Equal(1, clicks);
     }
 
+    // As an offer that stands switched on at no size grows in where the player is tapping at something else.
+    [Fact]
+    public void A_button_that_grows_in_during_a_burst_of_taps_takes_none_of_them_but_the_first_after_a_rest()
+    {
+        using var stage = new Stage();
+        var element = new UIShowHideElement { bScale = true, ShownScale = Vector3.One };
+        var button = new Button();
+        int clicks = 0;
+        button.Clicked += () => clicks++;
+        var panel = stage.Place(Stage.Square(element, button));
+        var place = panel.Rect.ScreenRect.Centre;
+        panel.Rect.LocalScale = Vector3.Zero;
+
+        stage.Host.Click(place);
+        stage.Host.Run(0.2f);
+        element.Show(bFromHidden: true);
+        for (int tap = 0; tap < 5; tap++)
+        {
+            stage.Host.Run(0.2f);
+            stage.Host.Click(place);
+        }
+
+        Assert.Equal(0, clicks);
+        stage.Host.Run(Input.BurstGap);
+        stage.Host.Click(place);
+        Assert.Equal(1, clicks);
+    }
+
     [Fact]
     public void A_button_hears_each_click_once_and_only_while_enabled()
     {
