@@ -61,7 +61,7 @@ public class HelperTests
         Assert.Equal(1, clicks);
     }
 
-    // As an offer that stands switched on at no size grows in where the player is tapping at something else.
+    // As an offer that stands switched on at no size grows in where the player is tapping, 0.2 s apart, at something else.
     [Fact]
     public void A_button_that_grows_in_during_a_burst_of_taps_takes_none_of_them_but_the_first_after_a_rest()
     {
@@ -74,14 +74,7 @@ public class HelperTests
         var place = panel.Rect.ScreenRect.Centre;
         panel.Rect.LocalScale = Vector3.Zero;
 
-        stage.Host.Click(place);
-        stage.Host.Run(0.2f);
-        element.Show(bFromHidden: true);
-        for (int tap = 0; tap < 5; tap++)
-        {
-            stage.Host.Run(0.2f);
-            stage.Host.Click(place);
-        }
+        stage.TapAsItComesIn(place, () => element.Show(bFromHidden: true), taps: 5);
 
         Assert.Equal(0, clicks);
         stage.Host.Run(Input.BurstGap);

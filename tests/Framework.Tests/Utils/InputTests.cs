@@ -27,7 +27,7 @@ public class InputTests
         Assert.Equal((gaps.Length + 1, expected), (clicks, doubleClicks));
     }
 
-    // Taps 0.2 s apart: one beside the square, which then comes in, and three on it.
+    // Taps 0.2 s apart: one before the square comes in, and three on it.
     [Theory]
     [InlineData("button", 2)]
     [InlineData("toggle", 2)]
@@ -45,16 +45,10 @@ public class InputTests
             _ => With(new DoubleClickListener(), click => click.EventDoubleClick += () => heard++),
         };
         var square = stage.Place(Stage.Square(listener));
+        var place = square.Rect.ScreenRect.Centre;
         square.SetActive(false);
-        stage.Host.Click(s_middle + new Vector2(0, 300));
 
-        stage.Host.Run(0.2f);
-        square.SetActive(true);
-        for (int tap = 0; tap < 3; tap++)
-        {
-            stage.Host.Run(0.2f);
-            stage.Host.Click(square);
-        }
+        stage.TapAsItComesIn(place, () => square.SetActive(true), taps: 3);
 
         Assert.Equal(0, heard);
         stage.Host.Run(Input.BurstGap);
