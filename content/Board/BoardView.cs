@@ -11,7 +11,8 @@ public static class BoardView
     private static readonly Vector3 s_target = new(Arena.BoardCentre.X, -2.7f, 0);
 
     // A squad stands in the middle of its cell, and shrinks as it grows, so that nothing its toys hold or wear reaches into
-    // the next cell: each squad reads as one, and twins can be told at a glance.
+    // the next cell: each squad reads as one, and twins can be told at a glance. Six and seven toys shrink the most, for
+    // their last toys stand farthest back, and the heads of a late squad's back row would reach over the squad behind it.
     private static readonly Curve s_scaleBySize = new((1, 1.1f), (2, 0.96f), (3, 0.92f), (4, 0.86f), (5, 0.8f), (6, 0.74f), (7, 0.66f));
 
     /// <summary>Where the camera stands, and where it looks, while the board is shown.</summary>

@@ -32,7 +32,7 @@ public sealed record GameScreens(UI Root, IEnumerable<SceneObject> Objects)
             Frame("Progress").Holding(
                 // A landing coin ends the counter's tweens, so it is the box around the counter that pops away.
                 Layout.Box("Purse", 370, 112).Holding(Counters.Coins(370, 112, out var coins))
-                    .AtTop(-325, 92).PopsAway(out var coinPanel),
+                    .AtTop(-325, TopRow).PopsAway(out var coinPanel),
                 TrophyStrip.Build().AtTop(0, 256).Pops(out var roadPanel).Out(out UITrophyRoad road)),
             SquadPanels.Offer(offerStage).Out(out merge.unitADd),
             SquadPanels.NewSquad(newSquadStage).Out(out merge.NewUnit),

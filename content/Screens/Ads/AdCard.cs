@@ -23,8 +23,8 @@ internal sealed class AdCard
             : TextButton(Green, "SID_CONTINUE", 560, 170);
         Root = Cover(ad.Backdrop).Named("AdCard").Holding(Frame().Holding(
             Sunburst(2300, Color.White.WithAlpha(0.28f)).At(0, 210),
-            Pill(230, 76).AtTop(-395, 92).Holding(Caption("SID_AD", 36, 190)),
-            CloseButton().Named("CloseAd").AtTop(452, 92).OnClick(close),
+            Pill(230, 76).AtTop(-395, TopRow).Holding(Caption("SID_AD", 36, 190)),
+            CloseButton().Named("CloseAd").AtTop(452, TopRow).OnClick(close),
             Picture("Panel", 880, 900).At(0, 210).Turned(0, 0, 2).Holding(Picture(ad.Art, 790, 790).At(0, 10)),
             Ribbon(960, Palette.Orange, ad.TitleSid).At(0, -270),
             Paragraph(ad.TextSid, 46, 900, lines: 2, Color.White).Localised().At(0, -440),

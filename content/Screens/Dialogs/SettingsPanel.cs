@@ -14,7 +14,7 @@ internal static class SettingsPanel
     private const float FootRoom = 70;
     private const float KnobTravel = 38;
 
-    public static SceneObject Opener() => IconButton(Blue, "Icon_Settings", 116).AtTop(452, 92).With(new UISettingsButton());
+    public static SceneObject Opener() => IconButton(Blue, "Icon_Settings", 116).AtTop(452, TopRow).With(new UISettingsButton());
 
     public static SceneObject Build()
     {

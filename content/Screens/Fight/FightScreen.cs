@@ -23,7 +23,7 @@ internal static class FightScreen
         .Holding(
             Stick(),
             Frame().Holding(
-                Heading().AtTop(0, 92).Slides(Entrances.FromAbove, out var heading),
+                Heading().AtTop(0, TopRow).Slides(Entrances.FromAbove, out var heading),
                 TeamBars().AtTop(0, BarsDown).Slides(Entrances.FromAbove, out var bars).Out(out UIFightTeamBar teams),
                 BossBar().AtTop(0, BarsDown).Slides(Entrances.FromAbove, out _).Out(out UIFightBossHealthBar boss),
                 SkillBar.ActiveEffects().AtTop(-450, 330).Out(out UIFightActiveEffects effects),

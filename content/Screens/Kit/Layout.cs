@@ -8,6 +8,12 @@ internal static class Layout
 
     private const float WorldCanvasScale = 0.01f;
 
+    /// <summary>
+    /// How far below the top of the frame the row of counters and corner buttons stands on every screen: clear of the
+    /// window's edge also on a wide window, where the frame reaches from the top of the window to its bottom.
+    /// </summary>
+    public const float TopRow = 110;
+
     public static SceneObject Box(string name, float width, float height) =>
         new(name, new UIRect { SizeDelta = new(width, height) });
 

@@ -12,7 +12,7 @@ internal static class DebugButtons
         var replay = new UIDEBUG_RefreshTrophyRoad { TR = road, StartIndex = 1 };
         merge.Owner.Holding(
             Layout.Row(16, IconButton(Grey, Counters.Coin, 88).With(coins), IconButton(Grey, "Icon_Trophy", 88).With(replay))
-                .AtTop(260, 92).Pops(out var row));
+                .AtTop(260, Layout.TopRow).Pops(out var row));
         merge.StateElements.Add(row);
         merge.m_hideItWhenHeroViewIsActive.Add(row);
     }

@@ -19,7 +19,7 @@ internal static class HeroView
             Picture("Panel_Dark", 940, 200, borderScale: 0.7f).AtTop(0, 372)
                 .Holding(Paragraph("", 36, 860, lines: 2, Mist).At(0, -12).Out(out Label description)),
             Ribbon(800, Palette.Purple, Text("", 60, 630).Out(out Label title)).AtTop(0, 256),
-            CloseButton().AtTop(452, 92).Out(out Button close),
+            CloseButton().AtTop(452, TopRow).Out(out Button close),
             IconButton(Blue, "Arrow_Left", 128).AtBottom(-ArrowX, ArrowY).Out(out Button left),
             IconButton(Blue, "Arrow_Right", 128).AtBottom(ArrowX, ArrowY).Out(out Button right),
             Picture("Panel_Dark", 940, 480).Solid().AtBottom(0, BannerHeight + 320).Holding(

@@ -58,11 +58,12 @@ public static class UnitLabels
     private static readonly Color s_quietMarkEdge = Palette.Ink.WithAlpha(0.5f);
 
     // Narrower than a toy, so that the bars of a crowd pressed against a castle read one by one rather than as a stripe.
-    private const float HealthBarWidth = 72;
-    private const float HealthBarHeight = 20;
+    private const float HealthBarWidth = 64;
+    private const float HealthBarHeight = 18;
 
-    // Where the mark's figures are about 8 pixels tall on a window of 540x960.
-    private const float MarkFadesBelow = 0.4f;
+    // Below half the size of the screen's own texts, a line of 10 pixels on a window of 540x960, a mark fades: the toys
+    // are specks there, as in a fight's first wide view, and marks would strew the crowd with what nobody reads.
+    private const float MarkFadesBelow = 0.5f;
 
     // A mark at a toy's feet stands out this far, in world units, so that its own toy hides none of it.
     private const float ToyRadius = 0.45f;

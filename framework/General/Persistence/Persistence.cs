@@ -92,16 +92,19 @@ public static partial class Persistence
         Preferences.SetString(Key, DT.ToString(TimeFormat(bSaveSeconds), CultureInfo.InvariantCulture));
 
     public static DateTime GetTimeFromPersistByKey(string Key, bool bSaveSeconds) =>
-        GetTimeFromPersist(Preferences.GetString(Key), bSaveSeconds);
+        ParseTime(Preferences.GetString(Key), bSaveSeconds, $" The text under {Key} is not a time.");
 
-    public static DateTime GetTimeFromPersist(string? DateTimeString, bool bSaveSeconds)
+    public static DateTime GetTimeFromPersist(string? DateTimeString, bool bSaveSeconds) =>
+        ParseTime(DateTimeString, bSaveSeconds, "");
+
+    /// <param name="where">Where the text was stored, in words that end the log's sentence, if it is known.</param>
+    private static DateTime ParseTime(string? text, bool withSeconds, string where)
     {
-        if (string.IsNullOrEmpty(DateTimeString))
+        if (string.IsNullOrEmpty(text))
             return default;
 
-        string format = TimeFormat(bSaveSeconds);
-        if (!DateTime.TryParseExact(DateTimeString, format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
-            Log.Info("Error parsing Time!");
+        if (!DateTime.TryParseExact(text, TimeFormat(withSeconds), CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
+            Log.Info($"Error parsing Time!{where}");
         return time;
     }
 

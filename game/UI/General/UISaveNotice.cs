@@ -13,9 +13,9 @@ public sealed class UISaveNotice : Component
     private const string UnreachableText = "SID_SAVE_UNREACHABLE";
     private const string SavedAgainText = "SID_SAVE_WORKS_AGAIN";
 
-    // Each return to the board tells it again, and so does a save that fails once this long has passed since the last
-    // telling: often enough that an hour's play cannot pass unwarned, seldom enough not to nag.
-    private const double LeastSecondsBetweenTellings = 10;
+    // Each return to the board tells it again, unless it was told just now, and so does a save that fails once a while has
+    // passed since the last telling: often enough that an hour's play cannot pass unwarned, seldom enough not to nag.
+    private const double LeastSecondsBetweenTellings = 3;
     private const double SecondsBetweenTellingsAtSaves = 45;
 
     private SaveTrouble m_told;

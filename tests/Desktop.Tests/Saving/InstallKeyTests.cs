@@ -171,9 +171,6 @@ public sealed class InstallKeyTests : IDisposable
 
     private void Play(Action play) => RealStoreRun.Play(_home["Tovrena"], _log.Add, play);
 
-    /// <summary>One kind of damage to the stored install key, named for the test's report; it is given the key as stored.</summary>
-    public sealed record KeyDamage(string Name, Action<Dictionary<string, object>, string> Edit)
-    {
-        public override string ToString() => Name;
-    }
+    /// <summary>One kind of damage to the stored install key; it is given the key as stored.</summary>
+    public sealed record KeyDamage(string Name, Action<Dictionary<string, object>, string> Edit) : NamedCase(Name);
 }

@@ -130,7 +130,7 @@ public sealed class UIFightResultPanel : Component
 
         var extra = UIMultiplyRewardButton.Multiply(CurrentReward, InMultiplier);
         int added = extra.Amount;
-        _totalPaid = int.CreateSaturating((long)CurrentReward.Amount + added);
+        _totalPaid = CurrentReward.Amount.PlusSaturating(added);
         TheGameMode.CurrentUser?.AddItem(extra);
         MultiplyRewardButton.Owner.SetActive(false);
         CountBalanceUp(added, MultipliedBalanceSeconds);
