@@ -39,7 +39,7 @@ public sealed record GameScreens(UI Root, IEnumerable<SceneObject> Objects)
             TeamPanel.Build().Out(out merge.changeTeam),
             SettingsPanel.Build().Out(out UISettingsPanel settings),
             prompts,
-            Toasts(merge.m_mergeHero.Owner),
+            Toasts(merge.m_mergeHero),
             LoadingScreen.Curtain());
 
         merge.StateElements.Add(roadPanel);
@@ -61,9 +61,8 @@ public sealed record GameScreens(UI Root, IEnumerable<SceneObject> Objects)
             [canvas, tutorial.Owner, RateUsPrompt.Controller(prompts.Transform), newSquadStage.Root, offerStage.Root]);
     }
 
-    private static SceneObject Toasts(SceneObject heroView)
-    {
-        var toasts = Frame("Toasts").With(new UIPopUps { InfoPanelRef = ScreenTemplates.ToastAddress }, new UISaveNotice());
-        return toasts.EachFrame(() => toasts.Rect.AnchoredPosition = heroView.ActiveSelf ? s_toastsInTheHeroView : Vector2.Zero);
-    }
+    private static SceneObject Toasts(UIMergeHero heroView) => Frame("Toasts").With(
+        new UIPopUps { InfoPanelRef = ScreenTemplates.ToastAddress },
+        new UISaveNotice(),
+        new UIToastPlacement { m_heroView = heroView, m_inHeroView = s_toastsInTheHeroView });
 }

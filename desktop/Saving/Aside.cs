@@ -8,12 +8,19 @@ internal static class Aside
         Path.GetDirectoryName(path)!,
         $"{Path.GetFileNameWithoutExtension(path)}.{why}-{Guid.CreateVersion7():N}{Path.GetExtension(path)}");
 
-    /// <summary>Files and folders alike; a link is moved, not what it leads to.</summary>
-    public static void Move(string path, WhatStands what, string aside)
+    /// <summary>
+    /// Moves what stands at the path aside, files and folders alike, a link and not what it leads to; or copies a file that
+    /// has to stay where it is. Answers where it is kept.
+    /// </summary>
+    public static string Keep(string path, WhatStands what, bool isMoved)
     {
-        if (what.Type == WhatStands.Kind.Folder)
+        string aside = NameFor(path, "unreadable");
+        if (!isMoved)
+            File.Copy(path, aside);
+        else if (what.Type == WhatStands.Kind.Folder)
             Directory.Move(path, aside);
         else
             File.Move(path, aside);
+        return aside;
     }
 }

@@ -11,8 +11,7 @@ internal static class FileReplacement
     /// <param name="moveAside">Takes a folder that stands in the draft's place aside.</param>
     public static void Replace(string path, Action<Stream> write, Action<string, WhatStands> moveAside)
     {
-        if (new FileInfo(path) is { LinkTarget: not null } link)
-            path = link.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? path;
+        path = WhatStands.FinalPathOf(path);
 
         // The draft is made anew beside the file, so that nothing that stood in its place is written into, and it never
         // outlives a failure.

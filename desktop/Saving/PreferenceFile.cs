@@ -36,6 +36,7 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
         var main = Read(FileName, out string? keptAs);
         var spare = Read(SpareName, out string? spareKeptAs);
+        TellOfASpareThatIsTheMainFile();
         _loaded = main ?? spare ?? StoredCopy.None;
         _spare = spare ?? _loaded;
 
@@ -66,6 +67,8 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
         "Tovrena");
 
     public SaveTrouble Trouble => _attempts.Trouble;
+
+    public int FailedSaves => _attempts.Failures;
 
     public IReadOnlyDictionary<string, object> Load() => _loaded.Values;
 
@@ -102,12 +105,8 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
     private void Warn(string message) => _log(new LogEntry(LogLevel.Warning, message));
 
     /// <summary>Moves whatever stands in a place of ours out of the way, and says where to.</summary>
-    private void MoveAside(string path, WhatStands what)
-    {
-        string aside = Aside.NameFor(path, "unreadable");
-        Aside.Move(path, what, aside);
-        Warn($"{path} was {what.Described}, so it is kept as {aside}.");
-    }
+    private void MoveAside(string path, WhatStands what) =>
+        Warn($"{path} was {what.Described}, so it is kept as {Aside.Keep(path, what, isMoved: true)}.");
 
     /// <summary>Nothing when the file is missing or cannot be read; the fate of one that cannot is told.</summary>
     private StoredCopy? Read(string name, out string? keptAs)
@@ -115,24 +114,37 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
         keptAs = null;
         string path = PathOf(name);
         var what = WhatStands.At(path);
-        var (copy, unreadable) = PreferenceRead.From(path, what);
-        if (copy is not null)
-            TellOfOtherTypes(path, copy.Values);
-        if (unreadable is null)
-            return copy;
-
-        string aside = Aside.NameFor(path, "unreadable");
-        _mayWrite = _mayWrite && _attempts.Attempt(() =>
+        switch (PreferenceRead.From(path, what))
         {
-            if (unreadable.IsMoved)
-                Aside.Move(path, what, aside);
-            else
-                File.Copy(path, aside);
-        });
-        keptAs = _mayWrite ? $"kept as {aside}{unreadable.InBrackets}" : $"left alone{unreadable.InBrackets}";
-        if (name != FileName)
-            Warn($"{path} cannot be read. It is {keptAs}.");
-        return null;
+            case ReadOutcome.Found(var copy):
+                TellOfOtherTypes(path, copy.Values);
+                return copy;
+            case ReadOutcome.CannotBeRead(var unreadable):
+                string? aside = null;
+                _mayWrite = _mayWrite && _attempts.Attempt(() => aside = Aside.Keep(path, what, unreadable.IsMoved));
+                keptAs = aside is not null ? $"kept as {aside}{unreadable.InBrackets}" : $"left alone{unreadable.InBrackets}";
+                if (name != FileName)
+                    Warn($"{path} cannot be read. It is {keptAs}.");
+                return null;
+            default:
+                return null;
+        }
+    }
+
+    /// <summary>A spare that leads to the main file is written with it, so that there is no spare at all.</summary>
+    private void TellOfASpareThatIsTheMainFile()
+    {
+        string spare = PathOf(SpareName);
+        try
+        {
+            string main = Path.GetFullPath(WhatStands.FinalPathOf(PathOf(FileName)));
+            if (WhatStands.LinkAt(spare) is not null && WhatStands.FinalPathOf(spare) == main)
+                Warn($"{spare} is a link to the main file {PathOf(FileName)}, so there is no spare copy.");
+        }
+        catch (IOException)
+        {
+            // Links in a loop were told of as the files were read.
+        }
     }
 
     private void TellOfOtherTypes(string path, Dictionary<string, object> values)
@@ -147,38 +159,37 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
         if (!_mayWrite)
             return;
 
-        bool isWritten = _attempts.Attempt(() =>
+        bool isWritten;
+        try
         {
-            KeepFolder();
-            Replace(FileName, snapshot);
-            Replace(SpareName, SpareCopy.For(snapshot, _loaded.Values, _spare.Values));
-        });
+            isWritten = _attempts.Attempt(() =>
+            {
+                KeepFolder();
+                Replace(FileName, snapshot);
+                Replace(SpareName, snapshot);
+            });
+        }
+        catch (CannotStartException)
+        {
+            _mayWrite = false;
+            _attempts.HeldElsewhere();
+            return;
+        }
+
         _failed = isWritten ? null : snapshot;
         if (isWritten)
             _attempts.Succeeded();
-        else if (!_mayWrite)
-            _attempts.GiveUp();
     }
 
     /// <summary>A folder deleted while the game runs is made again, with its lock, so that the session is kept.</summary>
+    /// <exception cref="CannotStartException">Another copy of the game has made the folder its own meanwhile.</exception>
     private void KeepFolder()
     {
         bool isThere = Directory.Exists(_folder);
         if (isThere && (_lock is null || FolderLock.IsHeld(_lock, _folder)))
             return;
 
-        FileStream taken;
-        try
-        {
-            taken = FolderLock.Take(_folder, MoveAside);
-        }
-        catch (CannotStartException)
-        {
-            // Another copy of the game has made the folder its own since, and only one may write there.
-            _mayWrite = false;
-            throw new IOException($"Another copy of Tovrena holds {_folder} now, so this one saves no more.");
-        }
-
+        var taken = FolderLock.Take(_folder, MoveAside);
         _lock?.Dispose();
         _lock = taken;
         Warn(isThere ? $"The lock of {_folder} was gone, so it is taken again." : $"{_folder} was gone, so it is made again.");

@@ -12,11 +12,10 @@ internal static class PreferenceRead
 
     private static string TooLarge => $"larger than {LargestFile / BytesInMegabyte} MB";
 
-    /// <summary>Either the copy or why there is none; neither when nothing stands there.</summary>
-    public static (StoredCopy? Copy, Unreadable? Unreadable) From(string path, WhatStands what)
+    public static ReadOutcome From(string path, WhatStands what)
     {
         if (!what.IsThere && WhatStands.LinkAt(path) is null)
-            return (null, null);
+            return ReadOutcome.Missing;
 
         var obstacle = what switch
         {
@@ -26,24 +25,24 @@ internal static class PreferenceRead
             _ => null,
         };
         if (obstacle is not null)
-            return (null, obstacle);
+            return new ReadOutcome.CannotBeRead(obstacle);
 
         try
         {
             byte[] text = BoundedRead.AtMost(path, LargestFile);
-            return (new StoredCopy(PreferenceJson.Read(new MemoryStream(text)), text), null);
+            return new ReadOutcome.Found(new StoredCopy(PreferenceJson.Read(new MemoryStream(text)), text));
         }
         catch (InvalidDataException)
         {
-            return (null, Unreadable.DamagedText);
+            return new ReadOutcome.CannotBeRead(Unreadable.DamagedText);
         }
         catch (BoundedRead.TooLargeException)
         {
-            return (null, Unreadable.Obstacle(TooLarge));
+            return new ReadOutcome.CannotBeRead(Unreadable.Obstacle(TooLarge));
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            return (null, Unreadable.Obstacle(fault.Message));
+            return new ReadOutcome.CannotBeRead(Unreadable.Obstacle(fault.Message));
         }
     }
 }

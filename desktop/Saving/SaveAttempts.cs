@@ -8,13 +8,24 @@ internal sealed class SaveAttempts(string folder, Action<LogEntry> log)
 {
     private string? _lastFault;
     private volatile SaveTrouble _trouble;
+    private int _failures;
 
     public SaveTrouble Trouble => _trouble;
+
+    public int Failures => Volatile.Read(ref _failures);
+
+    /// <summary>Another copy of the game has made the folder its own since this one took it, and only one may write there.</summary>
+    public void HeldElsewhere()
+    {
+        _trouble = SaveTrouble.HeldByAnotherCopy;
+        Interlocked.Increment(ref _failures);
+        log(new LogEntry(LogLevel.Error, $"Another copy of Tovrena holds {folder} now, so this one saves no more."));
+    }
 
     /// <summary>Nothing more is tried in this run, so the player hears that the place refuses, not that it will be tried again.</summary>
     public void GiveUp()
     {
-        if (_trouble is not (SaveTrouble.NoRoom or SaveTrouble.Unreachable))
+        if (_trouble is not (SaveTrouble.NoRoom or SaveTrouble.Unreachable or SaveTrouble.HeldByAnotherCopy))
             _trouble = SaveTrouble.Refused;
     }
 
@@ -36,6 +47,7 @@ internal sealed class SaveAttempts(string folder, Action<LogEntry> log)
         catch (Exception fault) when (fault is not CannotStartException)
         {
             _trouble = SaveFaults.TroubleOf(fault);
+            Interlocked.Increment(ref _failures);
 
             // Told once for each cause, not at every save.
             string cause = $"{fault.GetType().Name}: {fault.Message}";

@@ -15,5 +15,8 @@ public sealed class MemoryPreferences : IPreferenceStorage
     /// <summary>Set by a test to play a storage that has stopped taking saves.</summary>
     public SaveTrouble Trouble { get; set; }
 
+    /// <summary>Set by a test to play saves that go on failing.</summary>
+    public int FailedSaves { get; set; }
+
     public string? KeepDamaged() => null;
 }

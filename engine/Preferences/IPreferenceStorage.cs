@@ -18,4 +18,7 @@ public interface IPreferenceStorage
 
     /// <summary>Why the last save failed, until one succeeds. It may change at any moment, from any thread.</summary>
     SaveTrouble Trouble => SaveTrouble.None;
+
+    /// <summary>How many saves of this run have failed so far. It may change at any moment, from any thread.</summary>
+    int FailedSaves => 0;
 }

@@ -13,6 +13,8 @@ internal sealed class PreferenceCache(IPreferenceStorage storage)
 
     public SaveTrouble Trouble => storage.Trouble;
 
+    public int FailedSaves => storage.FailedSaves;
+
     public IEnumerable<string> Keys => _values.Keys.ToArray();
 
     public IEnumerable<string> SpareKeys => _spare.Keys;
@@ -26,6 +28,15 @@ internal sealed class PreferenceCache(IPreferenceStorage storage)
     }
 
     public void Delete(string key) => _changed |= _values.Remove(key);
+
+    /// <summary>Puts the last good copy's value in place of what the store holds under the key.</summary>
+    public void TakeFromSpare(string key)
+    {
+        if (_spare.TryGetValue(key, out object? value))
+            Set(key, value);
+        else
+            Delete(key);
+    }
 
     /// <summary>One copy a run is enough: the damage it holds was there from the start.</summary>
     public string? KeepDamaged()

@@ -34,6 +34,9 @@ public static class Preferences
 
     public static void Delete(string key) => Cache.Delete(key);
 
+    /// <summary>Takes the key's value, of whatever type, or its absence, from the last good copy.</summary>
+    public static void TakeFromSpare(string key) => Cache.TakeFromSpare(key);
+
     /// <summary>The string under the key in the last good copy, as the run found it.</summary>
     public static string GetSpareString(string key, string fallback = "") => Cache.GetSpare(key) as string ?? fallback;
 
@@ -45,4 +48,7 @@ public static class Preferences
 
     /// <summary>Why progress is not reaching the storage at the moment, if it is not.</summary>
     public static SaveTrouble Trouble => Cache.Trouble;
+
+    /// <summary>How many saves of this run have failed so far.</summary>
+    public static int FailedSaves => Cache.FailedSaves;
 }

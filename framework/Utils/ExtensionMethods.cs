@@ -64,6 +64,9 @@ public static partial class ExtensionMethods
         return numbers;
     }
 
+    /// <summary>Adds, staying at a bound rather than wrapping round past it, as a number read at its bound may be added to.</summary>
+    public static int PlusSaturating(this int Value, int Delta) => int.CreateSaturating((long)Value + Delta);
+
     public static int RandomNear(this int Value, int Delta) => Rng.Range(Math.Max(Value - Delta, 1), Math.Max(Value + Delta, 2));
 
     public static Vector3 NearInCircleRaidus(this Vector3 InitialPos, float Radius) =>

@@ -100,7 +100,7 @@ public sealed class UserController : Component
         if (InResult == FightController.EFightResult.WIN)
         {
             // A level read at its bound stays there rather than wrapping round below the first.
-            UData.CurrentLevel = int.CreateSaturating((long)UData.CurrentLevel + 1);
+            UData.CurrentLevel = UData.CurrentLevel.PlusSaturating(1);
             UData.Save();
             TRoad.SetLevel(UData.CurrentLevel);
             TRoad.Save();

@@ -58,7 +58,7 @@ public sealed partial class UserData
             return false;
 
         // A count read at its bound stays there, so that the next squad is never priced as the first.
-        EntryCostCounter = int.CreateSaturating((long)EntryCostCounter + InCostCounterDelta);
+        EntryCostCounter = EntryCostCounter.PlusSaturating(InCostCounterDelta);
         Entries.Add(InNewData);
         return true;
     }

@@ -17,7 +17,7 @@ public class ItemStore
 
         if (Get(type, uid) is { } stored)
         {
-            stored.Amount = int.CreateSaturating((long)stored.Amount + amount);
+            stored.Amount = stored.Amount.PlusSaturating(amount);
             EventOnItemChanged?.Invoke(stored, amount, a_newItem: false);
             return;
         }

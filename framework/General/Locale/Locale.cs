@@ -67,16 +67,9 @@ public sealed class Locale : Component
 
     private IEnumerable<Wait> InitRoutine()
     {
+        // A saved language that is none of the game's has no table, so English is tried, and the saved one is kept.
         if (!Persistence.IsHasSavedLang())
-        {
             Persistence.Lang = SystemLanguageToStr(Device.Services.Language);
-        }
-        else if (Persistence.Lang is < 0 or >= Lang.NUM)
-        {
-            // Taken as if none had been saved, so that it is mended once rather than met at every launch.
-            Log.Warning($"The saved language {(int)Persistence.Lang} is none of the game's, so that of the system is taken.");
-            Persistence.Lang = SystemLanguageToStr(Device.Services.Language);
-        }
 
         CurrentLanguage = Persistence.Lang;
 

@@ -4,8 +4,9 @@ using Newtonsoft.Json;
 namespace Quorvik;
 
 /// <summary>
-/// Reads a stored number that an int cannot hold as its nearest bound, and one that is no number at all as 0, so that one
-/// edited or damaged number does not cost the rest of its record.
+/// Reads a stored whole number that an int cannot hold as its nearest bound, and one that is no number at all as 0, so that
+/// one edited or damaged number does not cost the rest of its record. A number that is not whole does not fit an int, so
+/// its record cannot be read.
 /// </summary>
 internal sealed class BoundedIntConverter : JsonConverter<int>
 {
@@ -21,7 +22,7 @@ internal sealed class BoundedIntConverter : JsonConverter<int>
         {
             long whole => whole,
             BigInteger whole => whole,
-            double finite when double.IsFinite(finite) => new BigInteger(Math.Round(finite, MidpointRounding.ToEven)),
+            double finite when double.IsFinite(finite) => Whole(finite),
             double endless => double.IsNaN(endless) ? null : endless > 0 ? long.MaxValue : long.MinValue,
             string text => Converted(text),
             _ => throw new JsonSerializationException($"Error converting value {reader.TokenType} to type 'System.Int32'."),
@@ -32,6 +33,10 @@ internal sealed class BoundedIntConverter : JsonConverter<int>
             Log.Warning($"A stored {reader.Path} of {reader.Value} is beyond what it can hold, so it reads as {value}.");
         return value;
     }
+
+    private static BigInteger Whole(double number) => Math.Floor(number) == number
+        ? new BigInteger(number)
+        : throw new JsonSerializationException("Error converting a number that is not whole to type 'System.Int32'.");
 
     // Text converts as it always has, and fails where it always has.
     private static BigInteger Converted(string text)

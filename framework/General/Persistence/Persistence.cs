@@ -65,20 +65,15 @@ public static partial class Persistence
     }
 
     /// <summary>
-    /// A plain record under the bare key, left by an old version, wins over the scrambled one. A record that cannot be read,
-    /// or that the last good copy holds and the store lacks, is taken from that copy where it can be read.
+    /// A plain record under the bare key, left by an old version, wins over the scrambled one. A record that cannot be read is
+    /// taken from the last good copy where that can be read.
     /// </summary>
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public static T? GetEncrypted<T>(string Key, T? defaultValue = default)
     {
+        // The store is mended whole before its first record is looked at.
+        SettleInstallKey();
         string scrambled = Key + ScrambledSuffix;
-
-        // The spare only takes what the game has changed, and the game never removes a record, so a record that only the
-        // spare holds was lost from outside.
-        if (!Preferences.HasString(Key) && !Preferences.Has(scrambled)
-            && (Preferences.GetSpareString(Key).Length > 0 || Preferences.GetSpareString(scrambled).Length > 0))
-            return Recover(Key, defaultValue, "is missing", isLost: true);
-
         try
         {
             // A scrambled entry that is not text is no record, and not a record that was never saved either. The bare key
@@ -89,7 +84,7 @@ public static partial class Persistence
         }
         catch (Exception failure)
         {
-            return Recover(Key, defaultValue, $"cannot be read ({WithoutContents(failure)})");
+            return Recover(Key, defaultValue, WithoutContents(failure));
         }
     }
 
@@ -97,16 +92,19 @@ public static partial class Persistence
         Preferences.SetString(Key, DT.ToString(TimeFormat(bSaveSeconds), CultureInfo.InvariantCulture));
 
     public static DateTime GetTimeFromPersistByKey(string Key, bool bSaveSeconds) =>
-        GetTimeFromPersist(Preferences.GetString(Key), bSaveSeconds);
+        ParseTime(Preferences.GetString(Key), bSaveSeconds, $" The text under {Key} is not a time.");
 
-    public static DateTime GetTimeFromPersist(string? DateTimeString, bool bSaveSeconds)
+    public static DateTime GetTimeFromPersist(string? DateTimeString, bool bSaveSeconds) =>
+        ParseTime(DateTimeString, bSaveSeconds, "");
+
+    /// <param name="where">Where the text was stored, in words that end the log's sentence, if it is known.</param>
+    private static DateTime ParseTime(string? text, bool withSeconds, string where)
     {
-        if (string.IsNullOrEmpty(DateTimeString))
+        if (string.IsNullOrEmpty(text))
             return default;
 
-        string format = TimeFormat(bSaveSeconds);
-        if (!DateTime.TryParseExact(DateTimeString, format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
-            Log.Info("Error parsing Time!");
+        if (!DateTime.TryParseExact(text, TimeFormat(withSeconds), CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
+            Log.Info($"Error parsing Time!{where}");
         return time;
     }
 
@@ -129,48 +127,53 @@ public static partial class Persistence
         return value ?? defaultValue;
     }
 
-    /// <summary>Takes the record from the last good copy, along with the key that that copy was scrambled with.</summary>
-    /// <param name="failure">What is wrong with the record, in words that follow its name.</param>
-    /// <param name="isLost">The store holds nothing of the record, which without a good copy is as if it was never saved.</param>
-    private static T? Recover<T>(string key, T? defaultValue, string failure, bool isLost = false)
+    /// <summary>Takes the record from the last good copy, or starts it anew when that copy cannot be read either.</summary>
+    /// <param name="failure">Why the record cannot be read, in words fit for the log.</param>
+    private static T? Recover<T>(string key, T? defaultValue, string failure)
     {
-        string[] entries = [key, key + ScrambledSuffix];
-
-        // The spare takes a record mended from it under this run's key, while its own install key stays as it was.
-        string ownKey = Preferences.GetSpareString(Keys.UserEKey, InstallKey) + FrameworkSettings.CryptoKeySuffix;
-        T? value = defaultValue;
-        string spareKey = new[] { ownKey, CryptoKey }.Distinct().FirstOrDefault(
-            candidate => TryRead(() => Read(key, Preferences.GetSpareString, () => candidate, defaultValue), out value)) ?? "";
-        bool hasCopy = entries.Any(entry => Preferences.GetSpareString(entry).Length > 0) && spareKey.Length > 0;
-        if (!hasCopy && isLost)
-            return defaultValue;
-
-        string? keptAs = Preferences.KeepDamaged();
-        string kept = keptAs is null ? "" : $" The preferences as they were are kept as {keptAs}.";
-        if (!hasCopy)
+        string kept = KeptAside();
+        if (Preferences.GetSpareString(key).Length > 0 || Preferences.GetSpareString(key + ScrambledSuffix).Length > 0)
         {
-            // Once it is kept aside, the damage is dropped, or every launch would meet it, report it and keep it again.
-            if (keptAs is not null)
-                Array.ForEach(entries, Preferences.Delete);
-            Log.Error($"The record {key} {failure}, nor has it a good copy, so it starts anew.{kept}");
-            return defaultValue;
+            foreach (string spareKey in SpareCryptoKeys(CryptoKey))
+            {
+                if (!TryRead(() => Read(key, Preferences.GetSpareString, () => spareKey, defaultValue), out var value))
+                    continue;
+
+                TakeFromSpare(key, spareKey, CryptoKey);
+                Log.Warning($"The record {key} cannot be read ({failure}), so its last good copy is used.{kept}");
+                return value;
+            }
         }
 
-        // Only the record's own entries are taken, and nothing is stored that was not just read back soundly. The install key
-        // was settled before any record was read, so a copy scrambled with another key is scrambled again with this run's.
-        foreach (string entry in entries)
-        {
-            if (Preferences.GetSpareString(entry) is not { Length: > 0 } stored)
-                Preferences.Delete(entry);
-            else if (entry == key || spareKey == CryptoKey)
-                Preferences.SetString(entry, stored);
-            else
-                Preferences.SetString(entry, XOREncryption.Encrypt(XOREncryption.Decrypt(stored, spareKey), CryptoKey));
-        }
-
-        Log.Warning($"The record {key} {failure}, so its last good copy is used.{kept}");
-        return value;
+        // Once it is kept aside, the damage is dropped, or every launch would meet it, report it and keep it again.
+        if (kept.Length > 0)
+            Array.ForEach([key, key + ScrambledSuffix], Preferences.Delete);
+        Log.Error($"The record {key} cannot be read ({failure}), nor has it a good copy, so it starts anew.{kept}");
+        return defaultValue;
     }
+
+    /// <summary>
+    /// Takes a record's entries from the last good copy, and nothing else, scrambled again with this run's key when that
+    /// copy was scrambled with another.
+    /// </summary>
+    private static void TakeFromSpare(string key, string spareKey, string runKey)
+    {
+        Preferences.TakeFromSpare(key);
+        string scrambled = key + ScrambledSuffix;
+        Preferences.TakeFromSpare(scrambled);
+        if (spareKey != runKey && Preferences.GetSpareString(scrambled) is { Length: > 0 } stored)
+            Preferences.SetString(scrambled, XOREncryption.Encrypt(XOREncryption.Decrypt(stored, spareKey), runKey));
+    }
+
+    /// <summary>The keys that the last good copy may have been scrambled with: its own, then this run's.</summary>
+    private static IEnumerable<string> SpareCryptoKeys(string runKey) =>
+        Preferences.GetSpareString(Keys.UserEKey) is { Length: > 0 } own
+            ? new[] { own + FrameworkSettings.CryptoKeySuffix, runKey }.Distinct()
+            : [runKey];
+
+    /// <summary>Keeps the preferences as they were aside, once a run, and says where in words that end a sentence of the log.</summary>
+    private static string KeptAside() =>
+        Preferences.KeepDamaged() is { } keptAs ? $" The preferences as they were are kept as {keptAs}." : "";
 
     private static bool TryRead<T>(Func<T?> read, out T? value)
     {

@@ -40,7 +40,7 @@ public sealed class AProgress(ProgressConfigSO config)
     /// </summary>
     public int ReportProgress(int DeltaProgress)
     {
-        CurrentAmount = int.CreateSaturating((long)CurrentAmount + DeltaProgress);
+        CurrentAmount = CurrentAmount.PlusSaturating(DeltaProgress);
         int required = 0;
         int nextRequired = 0;
         int level = Config.GetLevel(CurrentAmount, ref required, ref nextRequired);

@@ -29,7 +29,7 @@ public class ATaskImplementation(FTask TaskState)
         if (CurrentTaskState.Progress is not { } progress)
             return;
 
-        progress.Amount = int.CreateSaturating((long)progress.Amount + Delta);
+        progress.Amount = progress.Amount.PlusSaturating(Delta);
         if (progress.Amount >= progress.MaxAmount)
             CurrentTaskState.State = FTask.EState.COMPLETE;
         EventOnTaskProgressChange?.Invoke(CurrentTaskState);

@@ -39,7 +39,7 @@ public sealed class TrophyRoad
     }
 
     /// <summary>Answers the number of levels gained.</summary>
-    public int UpdateProgress(int InDeltaItem) => SetProgress(int.CreateSaturating((long)CurrentProgress.Y + InDeltaItem));
+    public int UpdateProgress(int InDeltaItem) => SetProgress(CurrentProgress.Y.PlusSaturating(InDeltaItem));
 
     /// <summary>Answers the number of levels gained.</summary>
     public int SetProgress(int InNewProgress)

@@ -1,10 +1,10 @@
 namespace Tovrena.Desktop.Tests;
 
 /// <summary>
-/// Something that can stand where a file of the game's belongs, put in place of whatever stood there, named for the test's
-/// report. A link may lead into the folder given as elsewhere.
+/// Something that can stand where a file of the game's belongs, put in place of whatever stood there. A link may lead into
+/// the folder given as elsewhere.
 /// </summary>
-public sealed record Obstacle(string Name, Action<string, TemporaryFolder> Put)
+public sealed record Obstacle(string Name, Action<string, TemporaryFolder> Put) : NamedCase(Name)
 {
     public const string NoteInAFolder = "note.txt";
 
@@ -33,8 +33,6 @@ public sealed record Obstacle(string Name, Action<string, TemporaryFolder> Put)
         File.Move(path, elsewhere["profile.json"]);
         File.CreateSymbolicLink(path, elsewhere["profile.json"]);
     });
-
-    public override string ToString() => Name;
 
     private static Obstacle Link(string name, Func<string, TemporaryFolder, string> target) =>
         new(name, (path, elsewhere) => File.CreateSymbolicLink(Cleared(path), target(path, elsewhere)));

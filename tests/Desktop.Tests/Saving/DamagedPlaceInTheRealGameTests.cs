@@ -34,7 +34,7 @@ public sealed class DamagedPlaceInTheRealGameTests : IDisposable
         In(PreferenceFile.FileName, Obstacle.Folder),
         In(FolderLock.FileName, Obstacle.Folder),
         In(FileReplacement.DraftOf(PreferenceFile.FileName), Obstacle.Folder),
-        In(PreferenceFile.FileName, Obstacle.LinkToAFileElsewhere),
+        In(PreferenceFile.FileName, Obstacle.LinkToAFileElsewhere) with { IsMainALinkAfter = true },
         new("values of another type in both files", (folder, _) =>
         {
             foreach (string name in new[] { PreferenceFile.FileName, PreferenceFile.SpareName })
@@ -69,8 +69,7 @@ public sealed class DamagedPlaceInTheRealGameTests : IDisposable
         }
 
         Assert.Empty(Directory.GetFiles(Folder, "*.tmp"));
-        if (damage.Name.Contains("a link to a file elsewhere"))
-            Assert.NotNull(new FileInfo(MainFile).LinkTarget);
+        Assert.Equal(damage.IsMainALinkAfter, new FileInfo(MainFile).LinkTarget is not null);
     }
 
     [Fact]
@@ -155,9 +154,7 @@ public sealed class DamagedPlaceInTheRealGameTests : IDisposable
     private static PlaceDamage In(string name, Obstacle obstacle) =>
         new($"{obstacle} as {name}", (folder, elsewhere) => obstacle.Put(Path.Combine(folder, name), elsewhere));
 
-    /// <summary>One kind of damage to the game's folder, named for the test's report.</summary>
-    public sealed record PlaceDamage(string Name, Action<string, TemporaryFolder> Apply)
-    {
-        public override string ToString() => Name;
-    }
+    /// <summary>One kind of damage to the game's folder, and whether the main file is a link once the game has met it.</summary>
+    public sealed record PlaceDamage(string Name, Action<string, TemporaryFolder> Apply, bool IsMainALinkAfter = false)
+        : NamedCase(Name);
 }

@@ -33,6 +33,7 @@ public sealed class DamagedRecordTests : IDisposable
         new("a profile that is not Base64", _ => ($"{Profile}_cr", "Level 5!")),
         new("a profile that decodes to a list", file => ($"{Profile}_cr", file.Encrypt("[5]"))),
         new("a profile that is only a comment", file => ($"{Profile}_cr", file.Encrypt("//{\"CurrentLevel\":5}"))),
+        new("a level that is not whole", file => ($"{Profile}_cr", file.Encrypt(file.Profile.Replace("\"CurrentLevel\":5,", "\"CurrentLevel\":5.5,")))),
         new("a changed install key", file => (InstallKey, $"{(file.InstallKey[0] == 'a' ? 'b' : 'a')}{file.InstallKey[1..]}")),
         new("no install key", _ => (InstallKey, null)),
         new("no profile entry", _ => ($"{Profile}_cr", null)),
@@ -184,11 +185,8 @@ public sealed class DamagedRecordTests : IDisposable
 
     private void Play(Action play) => RealStoreRun.Play(Folder, _log.Add, play);
 
-    /// <summary>One kind of damage to the preference file, named for the test's report.</summary>
-    public sealed record Damage(string Name, Func<StoredFile, (string? Key, object? Damaged)> Edit)
-    {
-        public override string ToString() => Name;
-    }
+    /// <summary>One kind of damage to the preference file.</summary>
+    public sealed record Damage(string Name, Func<StoredFile, (string? Key, object? Damaged)> Edit) : NamedCase(Name);
 
     /// <summary>The main file's entries as a run left them, with the key that unscrambles its records.</summary>
     public sealed record StoredFile(Dictionary<string, object> Values, string InstallKey, string CryptoKey, string Profile)

@@ -121,13 +121,56 @@ public sealed class InstallKeyTests : IDisposable
         Assert.Equal([LogLevel.Warning, LogLevel.Warning], _log.Select(entry => entry.Level));
     }
 
+    /// <summary>
+    /// A profile copied in from another install, then played, is the spare's whole: its key, every record, read in that run
+    /// or not, and every setting, so that it outlives its main file with nothing of the profile that was there before. The
+    /// install played first holds more records, so that counting the spare's would give its key the vote.
+    /// </summary>
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("deleted")]
+    public void A_profile_moved_in_and_played_survives_its_main_file_being_lost_and_is_mended_whole(string loss)
+    {
+        Play(() =>
+        {
+            Persistence.SaveEncrypted(Profile, new UserData { CurrentLevel = 1, Entries = [new FightEntryData { UID = "FE_ONE" }] });
+            Persistence.SaveEncrypted(Counter, 1);
+            foreach (string hint in new[] { "A", "B", "C", "D" })
+                Persistence.SaveEncrypted($"HintSaveKey_{hint}", 1);
+        });
+        using var other = new TemporaryFolder();
+        RealStoreRun.Play(other["Tovrena"], _log.Add, () =>
+        {
+            Persistence.SaveEncrypted(Profile, new UserData { CurrentLevel = 9, Entries = [new FightEntryData { UID = "FE_TWO" }] });
+            Persistence.SaveEncrypted(Counter, 9);
+            Preferences.SetInt(Quorvik.Constants.UserPrefKeys.Lang, 1);
+        });
+        File.Copy(Path.Combine(other["Tovrena"], PreferenceFile.FileName), MainFile, overwrite: true);
+        Assert.Equal(9, Play(() =>
+        {
+            Persistence.SaveEncrypted("RateUsLastShow", "now");
+            return Persistence.GetEncrypted<UserData?>(Profile, null)?.CurrentLevel;
+        }));
+
+        if (loss == "emptied")
+            File.WriteAllText(MainFile, "{}");
+        else
+            File.Delete(MainFile);
+
+        // Only the profile is read, and the rest is in the file all the same.
+        Assert.Equal((9, "FE_TWO"), Play(() => Persistence.GetEncrypted<UserData?>(Profile, null) is { } profile
+            ? (profile.CurrentLevel, profile.Entries.Single().UID)
+            : default));
+        Assert.Equal(Disk.Stored(SpareFile), Disk.Stored(MainFile));
+        Assert.Equal((9, "now", 0, 1), Play(() => (Persistence.GetEncrypted(Counter, 0), Persistence.GetEncrypted("RateUsLastShow", ""),
+            Persistence.GetEncrypted("HintSaveKey_A", 0), Preferences.GetInt(Quorvik.Constants.UserPrefKeys.Lang))));
+        Assert.Equal(LogLevel.Warning, Assert.Single(_log).Level);
+    }
+
     private T Play<T>(Func<T> play) => RealStoreRun.Play(_home["Tovrena"], _log.Add, play);
 
     private void Play(Action play) => RealStoreRun.Play(_home["Tovrena"], _log.Add, play);
 
-    /// <summary>One kind of damage to the stored install key, named for the test's report; it is given the key as stored.</summary>
-    public sealed record KeyDamage(string Name, Action<Dictionary<string, object>, string> Edit)
-    {
-        public override string ToString() => Name;
-    }
+    /// <summary>One kind of damage to the stored install key; it is given the key as stored.</summary>
+    public sealed record KeyDamage(string Name, Action<Dictionary<string, object>, string> Edit) : NamedCase(Name);
 }

@@ -34,14 +34,15 @@ public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
         Assert.Equal(LogLevel.Warning, Assert.Single(_log).Level);
     }
 
+    public static TheoryData<string> PlacesOfOurs =>
+        [FolderLock.FileName, FileReplacement.DraftOf(PreferenceFile.FileName), PreferenceFile.SpareName];
+
     [Theory]
-    [InlineData(FolderLock.FileName)]
-    [InlineData(PreferenceFile.FileName, true)]
-    [InlineData(PreferenceFile.SpareName)]
-    public void A_folder_in_a_place_of_ours_is_moved_aside_with_what_it_holds_and_saving_goes_on(string name, bool isDraft = false)
+    [MemberData(nameof(PlacesOfOurs))]
+    public void A_folder_in_a_place_of_ours_is_moved_aside_with_what_it_holds_and_saving_goes_on(string name)
     {
         SaveAndClose(Level(1));
-        Obstacle.Folder.Put(isDraft ? FileReplacement.DraftOf(_folder[name]) : _folder[name], _elsewhere);
+        Obstacle.Folder.Put(_folder[name], _elsewhere);
 
         SaveAndClose(Level(2));
 
@@ -91,28 +92,39 @@ public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
     [Fact]
     public void A_folder_that_another_copy_of_the_game_made_its_own_meanwhile_is_left_to_it()
     {
-        using (var first = Open())
+        var first = Open();
+        Directory.Delete(_folder.Path, recursive: true);
+        using (var second = Open())
         {
-            Directory.Delete(_folder.Path, recursive: true);
-            using (var second = Open())
-            {
-                second.Save(Level(2));
-                first.Save(Level(1));
-                Patience.Until(() => first.Trouble != SaveTrouble.None, "the first copy's save");
-                Assert.Equal(SaveTrouble.Refused, first.Trouble);
-                first.Save(Level(3));
-            }
+            second.Save(Level(2));
+            first.Save(Level(1));
+            first.Save(Level(3));
+
+            // Closing waits for the first copy's writes, so a write that went through shows at once.
+            first.Dispose();
+            Assert.Equal(SaveTrouble.HeldByAnotherCopy, first.Trouble);
         }
 
         Assert.Equal(Level(2), Reopen());
         Assert.Contains("Another copy", Assert.Single(_log, entry => entry.Level == LogLevel.Error).Message);
     }
 
+    [Fact]
+    public void A_lock_is_held_only_while_its_own_file_stands_in_the_folder()
+    {
+        using var first = FolderLock.Take(_folder.Path, (_, _) => { });
+        Assert.True(FolderLock.IsHeld(first, _folder.Path));
+
+        Directory.Delete(_folder.Path, recursive: true);
+        Assert.False(FolderLock.IsHeld(first, _folder.Path));
+
+        using var second = FolderLock.Take(_folder.Path, (_, _) => { });
+        Assert.Equal((false, true), (FolderLock.IsHeld(first, _folder.Path), FolderLock.IsHeld(second, _folder.Path)));
+    }
+
     /// <summary>A place of ours as it may stand before the game starts, and whether the player could still reach it.</summary>
     public sealed record Refusal(string Name, Action<string> Put, SaveTrouble Trouble, string Told, bool IsForAPlainUser = false)
-    {
-        public override string ToString() => Name;
-    }
+        : NamedCase(Name);
 
     public static TheoryData<Refusal> PlacesThatRefuseAtTheStart =>
     [
@@ -168,7 +180,7 @@ public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
         });
 
         Assert.Equal(new Dictionary<string, object> { ["level"] = 8 }, ReadFile(PreferenceFile.FileName));
-        Assert.Equal(Level(8), ReadFile(PreferenceFile.SpareName));
+        Assert.Equal(ReadFile(PreferenceFile.FileName), ReadFile(PreferenceFile.SpareName));
         Assert.Empty(Directory.GetFiles(_folder.Path, "*unreadable*"));
         Assert.Contains("Lang, Odd, SFXOnOff", Assert.Single(_log).Message);
     }
@@ -190,6 +202,7 @@ public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
             file.Save(isText ? unwritable : Level(2));
             Patience.Until(() => file.Trouble != SaveTrouble.None, "the fault");
             file.Save(isText ? unwritable : Level(3));
+            Patience.Until(() => file.FailedSaves == 2, "the second failure");
             Patience.Until(() => !File.Exists(FileReplacement.DraftOf(MainFile)), "the draft to go");
             Assert.Equal(trouble, file.Trouble);
             Assert.Equal(Level(1), ReadFile(PreferenceFile.FileName));
@@ -233,6 +246,18 @@ public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
         Assert.Equal(Level(2), Disk.Stored(profile));
         Assert.Equal([profile], Directory.GetFiles(_elsewhere.Path));
         Assert.Empty(_log);
+    }
+
+    [Fact]
+    public void A_spare_that_is_a_link_to_the_main_file_is_told()
+    {
+        SaveAndClose(Level(1));
+        File.Delete(_folder[PreferenceFile.SpareName]);
+        File.CreateSymbolicLink(_folder[PreferenceFile.SpareName], PreferenceFile.FileName);
+
+        Assert.Equal(Level(1), Reopen());
+
+        Assert.Contains("no spare copy", Assert.Single(_log).Message);
     }
 
     /// <summary>Every path under the test's folder with what each file holds, links and folders as such.</summary>

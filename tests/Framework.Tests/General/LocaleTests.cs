@@ -28,11 +28,12 @@ public class LocaleTests
         Assert.Equal(hour, TimerFormat.OneDigitTime(3600));
     }
 
+    /// <summary>It has no table, as English has, and the choice stays the player's.</summary>
     [Theory]
-    [InlineData(999)]
-    [InlineData(-1)]
-    [InlineData((int)Constants.Lang.NUM)]
-    public void A_saved_language_that_is_none_of_ours_gives_way_to_the_device_s_once(int saved)
+    [InlineData(999, "999")]
+    [InlineData(-1, "-1")]
+    [InlineData((int)Constants.Lang.NUM, "NUM")]
+    public void A_saved_language_that_is_none_of_ours_is_kept_and_English_is_shown(int saved, string code)
     {
         using var stage = new Stage();
         stage.Host.Device.Language = "ru";
@@ -40,8 +41,9 @@ public class LocaleTests
 
         Assert.True(Start(stage, English, Russian));
 
-        Assert.Equal(("Привет", 1), (Locale.GetText("SID_HI"), Preferences.GetInt("Lang")));
-        Assert.Equal(LogLevel.Warning, Assert.Single(stage.Host.Log).Level);
+        Assert.Equal((@"Hi\Nthere", Constants.Lang.en, saved), (Locale.GetText("SID_HI"), Locale.I!.CurrentLanguage, Preferences.GetInt("Lang")));
+        Assert.Equal([Missing + code, $"Can't load locale {code}. Try to load English"], stage.Host.TakeErrors());
+        Assert.Empty(stage.Host.Log);
     }
 
     [Theory]

@@ -46,20 +46,57 @@ public class PersistenceTests
         Assert.False(Preferences.Has("Count"));
     }
 
+    private static readonly Dictionary<string, Action> s_storesOfNoText = new()
+    {
+        ["an int"] = () => Preferences.SetInt("Count", 5),
+        ["a float"] = () => Preferences.SetFloat("Count", 0.5f),
+    };
+
     [Theory]
-    [InlineData(5)]
-    [InlineData(0.5f)]
-    public void A_bare_key_that_holds_no_text_counts_as_absent_and_the_scrambled_record_is_read(object plain)
+    [InlineData("an int")]
+    [InlineData("a float")]
+    public void A_bare_key_that_holds_no_text_counts_as_absent_and_the_scrambled_record_is_read(string plain)
     {
         using var stage = new Stage();
         Persistence.SaveEncrypted("Count", 3);
-        if (plain is int whole)
-            Preferences.SetInt("Count", whole);
-        else
-            Preferences.SetFloat("Count", (float)plain);
+        s_storesOfNoText[plain]();
 
         Assert.Equal(3, Persistence.GetEncrypted("Count", 0));
         Assert.Empty(stage.Host.Log);
+    }
+
+    [Theory]
+    [InlineData("2147483648", int.MaxValue)]
+    [InlineData("-2147483649", int.MinValue)]
+    [InlineData("1e30", int.MaxValue)]
+    [InlineData("-1e30", int.MinValue)]
+    [InlineData("Infinity", int.MaxValue)]
+    [InlineData("-Infinity", int.MinValue)]
+    [InlineData("NaN", 0)]
+    public void A_whole_number_beyond_an_int_reads_as_its_bound_and_the_rest_of_the_record_stands(string stored, int bound)
+    {
+        using var stage = new Stage();
+        Preferences.SetString("Count", $$"""{"Whole":{{stored}},"Name":"kept"}""");
+
+        var read = Persistence.GetEncrypted<Counted>("Count")!;
+
+        Assert.Equal((bound, "kept"), (read.Whole, read.Name));
+        Assert.Equal(LogLevel.Warning, Assert.Single(stage.Host.Log).Level);
+    }
+
+    [Theory]
+    [InlineData("3.7")]
+    [InlineData("2.5")]
+    [InlineData("-0.5")]
+    [InlineData("1e-3")]
+    public void A_number_that_is_not_whole_where_a_whole_one_belongs_is_a_record_that_cannot_be_read(string stored)
+    {
+        using var stage = new Stage();
+        Preferences.SetString("Count", $$"""{"Whole":{{stored}},"Name":"kept"}""");
+        var fallback = new Counted();
+
+        Assert.Same(fallback, Persistence.GetEncrypted("Count", fallback));
+        Assert.Contains("not whole", Assert.Single(stage.Host.TakeErrors()));
     }
 
     [Theory]
@@ -93,7 +130,13 @@ public class PersistenceTests
         Assert.Equal(time, Persistence.GetTimeFromPersistByKey("At", bSaveSeconds: true));
         Assert.Equal(default, Persistence.GetTimeFromPersistByKey("At", bSaveSeconds: false));
         Assert.Equal(default, Persistence.GetLastActiveTime());
-        Assert.Equal([new LogEntry(LogLevel.Info, "Error parsing Time!")], stage.Host.Log);
+        Assert.Equal([new LogEntry(LogLevel.Info, "Error parsing Time! The text under At is not a time.")], stage.Host.Log);
+    }
+
+    private sealed class Counted
+    {
+        public int Whole = 1;
+        public string Name = "";
     }
 
     private sealed class Record
