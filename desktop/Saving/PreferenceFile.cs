@@ -16,8 +16,8 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
     private readonly StoredCopy _loaded;
     private readonly StoredCopy _spare;
     private FileStream? _lock;
-    private IReadOnlyDictionary<string, object>? _unwritten;
-    private IReadOnlyDictionary<string, object>? _failed;
+    private PreferenceSnapshot? _unwritten;
+    private PreferenceSnapshot? _failed;
     private Task _writing = Task.CompletedTask;
     private volatile bool _mayWrite;
 
@@ -74,10 +74,13 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     public IReadOnlyDictionary<string, object> LoadSpare() => _spare.Values;
 
-    public void Save(IReadOnlyDictionary<string, object> snapshot)
+    /// <summary>The spare takes the same values.</summary>
+    public void Save(IReadOnlyDictionary<string, object> snapshot) => Save(snapshot, snapshot);
+
+    public void Save(IReadOnlyDictionary<string, object> snapshot, IReadOnlyDictionary<string, object> spare)
     {
         // A write that is still waiting its turn will pick up the newer snapshot.
-        if (_mayWrite && Interlocked.Exchange(ref _unwritten, snapshot) is null)
+        if (_mayWrite && Interlocked.Exchange(ref _unwritten, new PreferenceSnapshot(snapshot, spare)) is null)
             _writing = _writing.ContinueWith(_ => Write(Interlocked.Exchange(ref _unwritten, null)!), TaskScheduler.Default);
     }
 
@@ -154,7 +157,7 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
             Warn($"{path} holds values of another type under {string.Join(", ", others)}. They read as absent.");
     }
 
-    private void Write(IReadOnlyDictionary<string, object> snapshot)
+    private void Write(PreferenceSnapshot snapshot)
     {
         if (!_mayWrite)
             return;
@@ -165,8 +168,8 @@ internal sealed class PreferenceFile : IPreferenceStorage, IDisposable
             isWritten = _attempts.Attempt(() =>
             {
                 KeepFolder();
-                Replace(FileName, snapshot);
-                Replace(SpareName, snapshot);
+                Replace(FileName, snapshot.Main);
+                Replace(SpareName, snapshot.Spare);
             });
         }
         catch (CannotStartException)

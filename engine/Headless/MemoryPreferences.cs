@@ -10,7 +10,8 @@ public sealed class MemoryPreferences : IPreferenceStorage
 
     public IReadOnlyDictionary<string, object> LoadSpare() => new Dictionary<string, object>();
 
-    public void Save(IReadOnlyDictionary<string, object> snapshot) => Values = new Dictionary<string, object>(snapshot);
+    public void Save(IReadOnlyDictionary<string, object> snapshot, IReadOnlyDictionary<string, object> spare) =>
+        Values = new Dictionary<string, object>(snapshot);
 
     /// <summary>Set by a test to play a storage that has stopped taking saves.</summary>
     public SaveTrouble Trouble { get; set; }

@@ -8,8 +8,8 @@ public interface IPreferenceStorage
     /// <summary>The last good copy as the run found it, to fall back on for a value that turns out to be damaged.</summary>
     IReadOnlyDictionary<string, object> LoadSpare();
 
-    /// <summary>Replaces all that is stored, as one step. The storage may keep the snapshot.</summary>
-    void Save(IReadOnlyDictionary<string, object> snapshot);
+    /// <summary>Replaces all that is stored, and the last good copy with the spare, as one step each. The storage may keep both.</summary>
+    void Save(IReadOnlyDictionary<string, object> snapshot, IReadOnlyDictionary<string, object> spare);
 
     /// <summary>
     /// Keeps what was loaded aside, because a value in it turned out to be damaged. Answers where, if anywhere.

@@ -5,6 +5,7 @@ internal sealed class PreferenceCache(IPreferenceStorage storage)
 {
     private readonly Dictionary<string, object> _values = new(storage.Load());
     private readonly IReadOnlyDictionary<string, object> _spare = storage.LoadSpare();
+    private readonly HashSet<string> _heldInSpare = [];
     private bool _changed;
     private bool _isDamageKept;
     private string? _damageKeptAs;
@@ -38,6 +39,11 @@ internal sealed class PreferenceCache(IPreferenceStorage storage)
             Delete(key);
     }
 
+    /// <summary>The last good copy keeps its own value under the key, until it is let go. Neither is a change to save.</summary>
+    public void HoldInSpare(string key) => _heldInSpare.Add(key);
+
+    public void LetGoInSpare(string key) => _heldInSpare.Remove(key);
+
     /// <summary>One copy a run is enough: the damage it holds was there from the start.</summary>
     public string? KeepDamaged()
     {
@@ -53,6 +59,13 @@ internal sealed class PreferenceCache(IPreferenceStorage storage)
             return;
 
         _changed = false;
-        storage.Save(new Dictionary<string, object>(_values));
+        var spare = new Dictionary<string, object>(_values);
+        foreach (string key in _heldInSpare)
+        {
+            if (_spare.TryGetValue(key, out object? kept))
+                spare[key] = kept;
+        }
+
+        storage.Save(new Dictionary<string, object>(_values), spare);
     }
 }

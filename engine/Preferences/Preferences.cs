@@ -34,6 +34,15 @@ public static class Preferences
 
     public static void Delete(string key) => Cache.Delete(key);
 
+    /// <summary>
+    /// Has the last good copy keep its own value under the key at every save, as the store's may be damage that has not
+    /// shown yet, until <see cref="LetGoInSpare"/>.
+    /// </summary>
+    public static void HoldInSpare(string key) => Cache.HoldInSpare(key);
+
+    /// <summary>The store's value under the key is sound, so the last good copy takes it with the next save.</summary>
+    public static void LetGoInSpare(string key) => Cache.LetGoInSpare(key);
+
     /// <summary>Takes the key's value, of whatever type, or its absence, from the last good copy.</summary>
     public static void TakeFromSpare(string key) => Cache.TakeFromSpare(key);
 

@@ -72,10 +72,25 @@ public static partial class Persistence
         foreach (string entry in Preferences.SpareKeys.Where(IsScrambled).Order(StringComparer.Ordinal))
         {
             string record = entry[..^ScrambledSuffix.Length];
-            if (Preferences.GetString(record).Length > 0 || Opens(Preferences.GetString(entry), runKey))
+            if (Preferences.GetString(record).Length > 0)
                 continue;
+
+            // A record that opens may still not fit what it is read as, so until it is read the spare keeps its own.
+            if (Opens(Preferences.GetString(entry), runKey))
+            {
+                string spare = Preferences.GetSpareString(entry);
+                if (spare != Preferences.GetString(entry) && Opens(spare, runKey))
+                    Preferences.HoldInSpare(entry);
+                continue;
+            }
+
             if (SpareCryptoKeys(runKey).FirstOrDefault(key => Opens(Preferences.GetSpareString(entry), key)) is not { } spareKey)
+            {
+                // Nothing else would say that the record was there; a damaged one is told when it is read.
+                if (!Preferences.Has(entry))
+                    Log.Error($"The record {record} is missing, and its last copy cannot be read either, so it starts anew.");
                 continue;
+            }
 
             mended.Add(("record", record, !Preferences.Has(entry)));
             TakeFromSpare(record, spareKey, runKey);

@@ -60,6 +60,7 @@ public static partial class Persistence
         if (Preferences.GetString(Keys.UserEKey) != InstallKey)
             Preferences.SetString(Keys.UserEKey, InstallKey);
         Preferences.SetString(Key + ScrambledSuffix, XOREncryption.Encrypt(json, CryptoKey));
+        Preferences.LetGoInSpare(Key + ScrambledSuffix);
         if (Preferences.Has(Key))
             Preferences.Delete(Key);
     }
@@ -80,7 +81,9 @@ public static partial class Persistence
             // only ever held a plain record, so anything else under it is absent.
             if (Preferences.Has(scrambled) && !Preferences.HasString(scrambled))
                 throw new FormatException("the record is not text");
-            return Read(Key, Preferences.GetString, () => CryptoKey, defaultValue);
+            var value = Read(Key, Preferences.GetString, () => CryptoKey, defaultValue);
+            Preferences.LetGoInSpare(scrambled);
+            return value;
         }
         catch (Exception failure)
         {

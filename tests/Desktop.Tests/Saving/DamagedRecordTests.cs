@@ -30,6 +30,7 @@ public sealed class DamagedRecordTests : IDisposable
     [
         s_changedProfile,
         new("a changed character in the counter", file => ($"{Counter}_cr", ChangeOneLetter(file, Counter))),
+        new("a counter that is not whole", file => ($"{Counter}_cr", file.Encrypt("7.5"))),
         new("a profile that is not Base64", _ => ($"{Profile}_cr", "Level 5!")),
         new("a profile that decodes to a list", file => ($"{Profile}_cr", file.Encrypt("[5]"))),
         new("a profile that is only a comment", file => ($"{Profile}_cr", file.Encrypt("//{\"CurrentLevel\":5}"))),

@@ -167,6 +167,18 @@ public sealed class InstallKeyTests : IDisposable
         Assert.Equal(LogLevel.Warning, Assert.Single(_log).Level);
     }
 
+    [Fact]
+    public void A_record_missing_from_the_file_whose_spare_cannot_be_read_is_told()
+    {
+        Play(() => Persistence.SaveEncrypted(Counter, 7));
+        Disk.Edit(MainFile, values => values.Remove($"{Counter}_cr"));
+        Disk.Edit(SpareFile, values => values[$"{Counter}_cr"] = "not Base64");
+
+        Assert.Equal(0, Play(() => Persistence.GetEncrypted(Counter, 0)));
+
+        Assert.Contains($"The record {Counter} is missing", Assert.Single(_log, entry => entry.Level == LogLevel.Error).Message);
+    }
+
     private T Play<T>(Func<T> play) => RealStoreRun.Play(_home["Tovrena"], _log.Add, play);
 
     private void Play(Action play) => RealStoreRun.Play(_home["Tovrena"], _log.Add, play);
