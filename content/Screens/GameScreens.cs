@@ -5,8 +5,9 @@ namespace Tovrena.Content;
 /// <summary>All screens of the game scene: their root, and the objects that the scene must hold.</summary>
 public sealed record GameScreens(UI Root, IEnumerable<SceneObject> Objects)
 {
-    // Over the hero's feet, between the description above him and the stats below, which a toast there would cover.
-    private static readonly Vector2 s_toastsInTheHeroView = new(0, -700);
+    // Over the hero's description, which the player has read by then, under his name: anywhere lower it would cover the hero,
+    // the "+N" at his feet or the stats below him.
+    private static readonly Vector2 s_toastsInTheHeroView = new(0, 60);
 
     public static GameScreens Build(Camera camera, Transform heroSpot)
     {
@@ -38,7 +39,7 @@ public sealed record GameScreens(UI Root, IEnumerable<SceneObject> Objects)
             TeamPanel.Build().Out(out merge.changeTeam),
             SettingsPanel.Build().Out(out UISettingsPanel settings),
             prompts,
-            Toasts(merge.m_mergeHero.Owner),
+            Toasts(merge.m_mergeHero),
             LoadingScreen.Curtain());
 
         merge.StateElements.Add(roadPanel);
@@ -60,9 +61,8 @@ public sealed record GameScreens(UI Root, IEnumerable<SceneObject> Objects)
             [canvas, tutorial.Owner, RateUsPrompt.Controller(prompts.Transform), newSquadStage.Root, offerStage.Root]);
     }
 
-    private static SceneObject Toasts(SceneObject heroView)
-    {
-        var toasts = Frame("Toasts").With(new UIPopUps { InfoPanelRef = ScreenTemplates.ToastAddress }, new UISaveNotice());
-        return toasts.EachFrame(() => toasts.Rect.AnchoredPosition = heroView.ActiveSelf ? s_toastsInTheHeroView : Vector2.Zero);
-    }
+    private static SceneObject Toasts(UIMergeHero heroView) => Frame("Toasts").With(
+        new UIPopUps { InfoPanelRef = ScreenTemplates.ToastAddress },
+        new UISaveNotice(),
+        new UIToastPlacement { m_heroView = heroView, m_inHeroView = s_toastsInTheHeroView });
 }

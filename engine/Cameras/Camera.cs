@@ -51,6 +51,16 @@ public sealed class Camera : Component
         return Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(picture.Min + share * picture.Size);
     }
 
+    /// <summary>
+    /// The depth in this camera's pictures, from 0 at the near clip to 1 at the far, of what stands out by some world units
+    /// towards the camera from a point.
+    /// </summary>
+    internal float PictureDepth(Vector3 point, float standoff)
+    {
+        float depth = MathF.Max(NearClip, ToViewport(point, Screen.Size).Z - standoff);
+        return FarClip / (FarClip - NearClip) * (1 - (NearClip / depth));
+    }
+
     /// <summary>How many pixels one world unit covers at a depth.</summary>
     internal float PixelsPerUnit(float depth) => PixelsPerUnit(depth, Screen.Size);
 

@@ -16,6 +16,9 @@ internal sealed class InputRouter
 
     public double LastPressAt { get; private set; } = double.NegativeInfinity;
 
+    /// <summary>When the first press of the latest burst came.</summary>
+    public double BurstBeganAt { get; private set; } = double.NegativeInfinity;
+
     private PointerEvent Pointer => new(Position, _gesture is { IsDragging: true });
 
     public bool IsHeld(Key key) => _held.Contains(key);
@@ -58,6 +61,8 @@ internal sealed class InputRouter
     {
         Release(mayClick: false);
         Position = position;
+        if (Time.UnscaledSinceStart - LastPressAt >= Input.BurstGap)
+            BurstBeganAt = Time.UnscaledSinceStart;
         LastPressAt = Time.UnscaledSinceStart;
         var target = Input.TargetAt(position);
         _gesture =

@@ -16,4 +16,10 @@ public readonly record struct UIDraw(Rect Rect, Matrix3x2 ToScreen, Color Color,
 
     /// <summary>Drawn over what lies beneath, with a depth buffer of its own and no background.</summary>
     public ScenePass? Inset { get; init; }
+
+    /// <summary>
+    /// For UI that stands in the picture of the last inset before it: its depth there, from 0 at the near clip to 1 at the
+    /// far, so that what stands in front of it in that picture hides it.
+    /// </summary>
+    public float? Depth { get; init; }
 }

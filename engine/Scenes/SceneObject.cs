@@ -34,6 +34,12 @@ public sealed class SceneObject : IDestructible
     public IReadOnlyList<Component> Components => _components;
     public bool ActiveSelf { get; private set; } = true;
     public bool ActiveInHierarchy { get; private set; }
+
+    /// <summary>
+    /// When it last came in, in unscaled seconds: when it last became active in the hierarchy, or was renewed because a tap
+    /// on it now does something else (<see cref="ClickGates.Renew"/>).
+    /// </summary>
+    public double CameInAt { get; internal set; } = double.NegativeInfinity;
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Cancelled when the object is destroyed.</summary>
@@ -118,6 +124,8 @@ public sealed class SceneObject : IDestructible
         {
             item.IsInScene = true;
             item.ActiveInHierarchy = item.ShouldBeActive;
+            if (item.ActiveInHierarchy)
+                item.CameInAt = Time.UnscaledSinceStart;
         }
 
         foreach (var item in objects)
@@ -161,6 +169,8 @@ public sealed class SceneObject : IDestructible
             return;
 
         ActiveInHierarchy = !ActiveInHierarchy;
+        if (ActiveInHierarchy)
+            CameInAt = Time.UnscaledSinceStart;
         changed.Add(this);
         for (int i = 0; i < Transform.Children.Count; i++)
             Transform.Children[i].Owner.MarkActive(changed);

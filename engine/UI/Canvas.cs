@@ -22,6 +22,18 @@ public sealed class Canvas : Component
     /// </summary>
     public float LeastScale { get; init; }
 
+    /// <summary>
+    /// For a world canvas: the size, as a share of the size of the screen canvases, below which it fades, to be gone at two
+    /// thirds of it, so that a crowd seen from afar is not strewn with what nobody could read there.
+    /// </summary>
+    public float FadesBelow { get; init; }
+
+    /// <summary>
+    /// For a world canvas in a model view's picture: how far, in world units, it stands out towards the camera from its
+    /// point, so that what it stands over hides none of it while what stands in front of that does.
+    /// </summary>
+    public float Standoff { get; init; }
+
     /// <summary>Higher orders lie on top.</summary>
     public int Order { get; init; }
 
@@ -46,7 +58,7 @@ public sealed class Canvas : Component
         foreach (var canvas in BackToFront(canvases))
         {
             if (canvas.RootToScreen() is { } toScreen)
-                Draw(canvas.Transform, new UIContext(list, toScreen, toScreen.M11, 1));
+                Draw(canvas.Transform, new UIContext(list, toScreen, toScreen.M11, canvas.Opacity(toScreen.M11)));
         }
     }
 
@@ -60,7 +72,8 @@ public sealed class Canvas : Component
                 continue;
 
             var toScreen = toPicture * context.ToScreen;
-            Draw(root, context with { ToScreen = toScreen, Density = toScreen.M11 });
+            float depth = camera.PictureDepth(root.Position, canvas.Standoff);
+            Draw(root, context with { ToScreen = toScreen, Density = toScreen.M11, Depth = depth });
         }
     }
 
@@ -104,6 +117,16 @@ public sealed class Canvas : Component
 
         float scale = MathF.Max(camera.PixelsPerUnit(point.Z) * Transform.LocalToWorld.X.Length(), LeastScale * ScreenScale);
         return Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(point.XY());
+    }
+
+    private float Opacity(float scale)
+    {
+        const float GoneShare = 2f / 3;
+        if (FadesBelow <= 0)
+            return 1;
+
+        float share = scale / (FadesBelow * ScreenScale);
+        return Math.Clamp((share - GoneShare) / (1 - GoneShare), 0, 1);
     }
 
     private (bool, int) Depth => (!IsInWorld, Order);

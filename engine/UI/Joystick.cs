@@ -24,8 +24,12 @@ public sealed class Joystick : Component, IPressTarget
         _home = null;
     }
 
+    // A press of the burst that brought the stick in was meant for what stood there before, and steers nothing.
     void IPressTarget.OnPointerDown(PointerEvent pointer)
     {
+        if (!ClickGates.LetThrough(Owner))
+            return;
+
         _home = Base.AnchoredPosition;
         Base.LocalPosition = ToLocal(pointer.Position).WithZ();
     }

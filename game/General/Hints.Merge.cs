@@ -7,11 +7,24 @@ public sealed partial class Hints
     private const float MergePressSeconds = 0.5f;
     private const float MergeMoveSeconds = 1.5f;
 
+    // The hint whose finger waits to point at a button until a tap there would act.
+    private EHint _dueClickHint;
+
+    private SceneObject? DueClickTarget => _dueClickHint == EHint.FIGHT_CLICK
+        ? m_fightButton?.Owner
+        : TheGameMode.CurrentUI?.Merge.AddUnitButton.Owner;
+
+    // A squad panel on its way would take the tap that the finger asks for, and an entrance or a burst of taps would hold it.
+    private bool IsDueClickLive =>
+        TheGameMode.CurrentUI?.Merge is { IsPanelDue: false } && ClickGates.IsWithinReach(DueClickTarget);
+
     private void OnEventOnNewEntry(FightEntryData InData, bool a_lvlUp, bool bInFirstMet)
     {
-        bool hasMerged = CurrentActiveHint == EHint.MERGE_UNIT && InData.Level > 0;
-        if (hasMerged || CurrentActiveHint is EHint.BUY_UNIT or EHint.BUY_UNIT_2)
-            SetHintDone(CurrentActiveHint);
+        // A purchase made while the finger still waits is the one it would have asked for.
+        var hint = _dueClickHint == EHint.NONE ? CurrentActiveHint : _dueClickHint;
+        bool hasMerged = hint == EHint.MERGE_UNIT && InData.Level > 0;
+        if (hasMerged || hint is EHint.BUY_UNIT or EHint.BUY_UNIT_2)
+            SetHintDone(hint);
         MergeStateHints();
     }
 
@@ -53,8 +66,7 @@ public sealed partial class Hints
         if (IsHintDone(hint) || isBoardFull || !TovrenaStatics.UserHasResForUnitFromButton())
             return false;
 
-        SetCurrentActiveHint(hint);
-        StartClickAnimOn(BuyButton);
+        _dueClickHint = hint;
         return true;
     }
 
@@ -73,9 +85,20 @@ public sealed partial class Hints
         if (IsHintDone(EHint.FIGHT_CLICK))
             return false;
 
-        SetCurrentActiveHint(EHint.FIGHT_CLICK);
-        StartClickAnimOn(FightButton);
+        _dueClickHint = EHint.FIGHT_CLICK;
         return true;
+    }
+
+    // Looked at once a frame, after all that an event sets off, such as a squad panel on its way, has begun.
+    private void ShowClickHintOnceLive()
+    {
+        if (_dueClickHint == EHint.NONE || !IsDueClickLive)
+            return;
+
+        var hint = _dueClickHint;
+        _dueClickHint = EHint.NONE;
+        SetCurrentActiveHint(hint);
+        StartClickAnimOn(hint == EHint.FIGHT_CLICK ? FightButton : BuyButton);
     }
 
     private void StartClickAnimOn(UIRect button) => CurrentSequence = _finger.Click(button);

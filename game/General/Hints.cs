@@ -7,6 +7,9 @@ public sealed partial class Hints : Component
     public UIRect HintFinger = null!;
     public UIRect BuyButton = null!;
     public UIRect FightButton = null!;
+
+    /// <summary>The button that <see cref="FightButton"/> marks: the finger waits until a tap on it would start the fight.</summary>
+    public UIFightButton? m_fightButton;
     public UIFightSkills m_skillsUI = null!;
     public SceneObject? BuyButtonRaycastBlocker;
     public SceneObject? MergeRaycastBlocker;
@@ -55,7 +58,11 @@ public sealed partial class Hints : Component
         gameMode.EventOnFightComplete += OnEventOnFightComplete;
     }
 
-    protected override void OnLateUpdate() => _finger.Follow();
+    protected override void OnLateUpdate()
+    {
+        ShowClickHintOnceLive();
+        _finger.Follow();
+    }
 
     protected override void OnDestroy()
     {
@@ -109,6 +116,7 @@ public sealed partial class Hints : Component
 
     private void DisableHintFinger()
     {
+        _dueClickHint = EHint.NONE;
         CurrentSequence?.Kill();
         CurrentSequence = null;
         _finger.Hide();

@@ -37,6 +37,20 @@ internal sealed class Stage : IDisposable
 
     public static AudioClip Clip(string name, float length = 0.5f) => new(name, length, () => []);
 
+    /// <summary>Taps 0.2 s apart at a place, once before something comes in there and so many times after.</summary>
+    public void TapAsItComesIn(Vector2 place, Action comeIn, int taps)
+    {
+        const float Gap = 0.2f;
+        Host.Click(place);
+        Host.Run(Gap);
+        comeIn();
+        for (int tap = 0; tap < taps; tap++)
+        {
+            Host.Run(Gap);
+            Host.Click(place);
+        }
+    }
+
     public SceneObject Place(SceneObject element)
     {
         Canvas.Holding(element);

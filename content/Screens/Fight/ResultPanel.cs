@@ -15,8 +15,12 @@ internal static class ResultPanel
 
     public static SceneObject Build()
     {
-        var panel = new UIFightResultPanel { m_titleTextColors = [s_victory, Color.White] };
-        var ribbon = Ribbon(760, Palette.Orange, Text("", 74, 590).Out(out panel.TitleText)).Out(out Image cloth);
+        var panel = new UIFightResultPanel
+        {
+            m_titleTextColors = [s_victory, Color.White],
+            m_ribbonColors = [Palette.Orange, Palette.Danger],
+        };
+        var ribbon = Ribbon(760, Palette.Orange, Text("", 74, 590).Out(out panel.TitleText)).Out(out panel.m_ribbon);
         var triumph = Box("Triumph", 0, 0).AtTop(0, 310).Holding(
             Icon("Glow", 760, Palette.Gold.WithAlpha(0.7f)),
             Sunburst(720, s_victory.WithAlpha(0.6f)),
@@ -26,16 +30,9 @@ internal static class ResultPanel
         var setback = Box("Setback", 0, 0).Stretched().Holding(
             Icon("Icon_Defeat", 270).AtTop(0, 246),
             Paragraph("SID_LOSE_TIP", 36, 760, lines: 2, Mist).Localised().AtTop(0, 448));
+        (panel.m_winLook, panel.m_loseLook) = (triumph, setback);
 
-        void DressForResult()
-        {
-            bool isWon = panel.TitleText.Color == s_victory;
-            triumph.SetActive(isWon);
-            setback.SetActive(!isWon);
-            cloth.Color = isWon ? Palette.Orange : Palette.Danger;
-        }
-
-        return Layer("ResultPanel").Inactive().With(panel).EachFrame(DressForResult).Holding(
+        return Layer("ResultPanel").Inactive().With(panel).Holding(
             Panels.Shade(out panel.DarkOverlay),
             Panels.Dialog(Box("Top", 0, 0), 800).At(0, 70)
                 .Holding(

@@ -14,7 +14,6 @@ internal static class Buttons
     public const string White = "Button_White";
 
     private const float Lip = 16;
-    private const float BadgeDelay = 0.3f;
     private const float FullBorderHeight = 130;
 
     /// <summary>The content is centred on the button's face, above its lip.</summary>
@@ -50,15 +49,10 @@ internal static class Buttons
     public static SceneObject AdBadge(float size = 84) => Pictures.Icon("Icon_Ad", size).AtCorner(size / 4).Turned(0, 0, -10);
 
     /// <summary>
-    /// The badge of a button that offers an ad only once the money has run out. It comes on a moment late and takes no tap
-    /// while it comes, so that a tap meant as one more purchase never starts an ad.
+    /// The badge of a button that offers an ad only once the money has run out. It pops in, and is there before a player
+    /// who has stopped tapping taps again.
     /// </summary>
-    public static SceneObject ArrivingAdBadge(float size)
-    {
-        var badge = AdBadge(size).PopsAway(out var entrance);
-        entrance.Delay = BadgeDelay;
-        return badge;
-    }
+    public static SceneObject ArrivingAdBadge(float size) => AdBadge(size).PopsAway(out _);
 
     // The resting scale is given because a button that pops in is created at scale 0.
     public static SceneObject Pressable(this SceneObject graphic) => graphic.Solid().With(

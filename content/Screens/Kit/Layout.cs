@@ -20,8 +20,9 @@ internal static class Layout
     public static SceneObject ScreenCanvas(string name, int order = 0) => Box(name, 0, 0).With(new Canvas { Order = order });
 
     /// <summary>A canvas that stands in the world, with a hundred of its units to the world unit.</summary>
-    public static SceneObject WorldCanvas(string name, int order = 0, float leastScale = 0) =>
-        Box(name, 0, 0).Scaled(WorldCanvasScale).With(new Canvas { IsInWorld = true, Order = order, LeastScale = leastScale });
+    public static SceneObject WorldCanvas(string name, int order = 0, float fadesBelow = 0, float standoff = 0) =>
+        Box(name, 0, 0).Scaled(WorldCanvasScale)
+            .With(new Canvas { IsInWorld = true, Order = order, FadesBelow = fadesBelow, Standoff = standoff });
 
     public static SceneObject Row(float gap, params IEnumerable<SceneObject> items) =>
         Box("Row", 0, 0).With(new Stack { Gap = gap }).Holding(items);

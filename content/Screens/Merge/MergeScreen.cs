@@ -28,8 +28,7 @@ internal static class MergeScreen
                     FightButton().At(0, 10))
                 .Slides(Entrances.FromBelow, out var bar)
                 .With(new UIMergeBottomButtons { m_showHide = bar }).Out(out UIMergeBottomButtons bottomButtons));
-        var arrival = new UITapBurstGate();
-        return screen.With(arrival, new UIMerge
+        return screen.With(new UIMerge
         {
             StateElements = [bar, heroes, team],
             AddUnitButton = squad,
@@ -38,7 +37,6 @@ internal static class MergeScreen
             m_mergeHero = heroView,
             m_heroesButton = heroes,
             m_hideItWhenHeroViewIsActive = [team],
-            m_arrivalGate = arrival,
         });
     }
 
@@ -68,11 +66,7 @@ internal static class MergeScreen
         var soldOut = Picture(Grey, 312, 192).Inactive()
             .Holding(Icon("Icon_Check", 76).At(0, 44), Caption("SID_ALL_CELLS", 38, 260).At(0, -30))
             .Solid().With(new Button());
-        tag.Root.Holding(soldOut).EachFrame(() =>
-        {
-            soldOut.SetActive(TheGameMode.CurrentUser?.LockedCellsAmount == 0);
-            tag.Badge.Get<Image>()!.Enabled = !soldOut.ActiveSelf;
-        });
+        tag.Root.Holding(soldOut).With(new UICellsSoldOut { m_cover = soldOut, m_adBadge = tag.Badge.Get<Image>() });
         return tag.Root.With(new UIUnlockGridCellButton
         {
             ResourceView = tag.Price,

@@ -44,6 +44,7 @@ internal static class Tutorial
             // The finger becomes a child of what it points at. On the button itself it would lie under the dusk.
             BuyButton = buy.Hole,
             FightButton = start.Hole,
+            m_fightButton = fightButton,
             m_skillsUI = fight.m_skills,
             BuyButtonRaycastBlocker = buy.Owner,
             MergeRaycastBlocker = pair.Owner,

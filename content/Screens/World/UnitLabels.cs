@@ -11,20 +11,18 @@ public static class UnitLabels
     public static UIFightUnit HealthBar(FightUnit unit, float height)
     {
         var root = WorldCanvas("HealthBar").At(Rotations.Sky * height).Inactive().Out(out Canvas canvas)
-            .Holding(Bar(124, 32, Color.White, out var slider).At(0, 24));
+            .Holding(Bar(HealthBarWidth, HealthBarHeight, Color.White, out var slider).At(0, 24));
         slider.Value = 1;
-
-        // Only the wounded show a bar, which keeps a large army readable and cheap to draw. A giant has the HUD's.
-        canvas.Enabled = false;
-        root.EachFrame(() => canvas.Enabled = slider.Value < 1 && unit is { HasFinished: false, IsBoss: false, IsCastle: false });
-        return root.Add(new UIFightUnit
+        var bar = new UIFightUnit
         {
             bShow = true,
             MyUnit = unit,
             MySlider = slider,
             SliderFill = slider.Fill!,
             TeamColors = [Palette.Grey, Palette.Plastic, Palette.Plushy],
-        });
+        };
+        root.Add(new UIWoundedOnlyHealthBar { m_bar = bar, m_canvas = canvas });
+        return root.Add(bar);
     }
 
     /// <summary>The plate is the part that another pickup's label must leave in view.</summary>
@@ -41,9 +39,9 @@ public static class UnitLabels
 
     /// <summary>
     /// A toy's own "+N", a quiet mark at its feet: a late army reads as toys first, and each toy's level is there for whoever
-    /// looks for it. It stays legible as the camera draws back from a large fight.
+    /// looks for it. It keeps to its toy's size, and fades away when the camera draws back so far that it could not be read.
     /// </summary>
-    internal static SceneObject ExtraLevels() => WorldCanvas("ExtraLevels", leastScale: 0.5f).Out(out Canvas canvas)
+    internal static SceneObject ExtraLevels() => WorldCanvas("ExtraLevels", fadesBelow: MarkFadesBelow, standoff: ToyRadius).Out(out Canvas canvas)
         .Holding(Text("", 40, 110, s_quietMark, outline: s_quietMarkEdge).At(0, -6).Out(out Label levels))
         .With(new UIMaxVisualLevelReachedIndication { DeltaText = levels }, new UIUnitExtraLevels { m_canvas = canvas });
 
@@ -58,6 +56,17 @@ public static class UnitLabels
 
     private static readonly Color s_quietMark = Color.White.WithAlpha(0.85f);
     private static readonly Color s_quietMarkEdge = Palette.Ink.WithAlpha(0.5f);
+
+    // Narrower than a toy, so that the bars of a crowd pressed against a castle read one by one rather than as a stripe.
+    private const float HealthBarWidth = 64;
+    private const float HealthBarHeight = 18;
+
+    // Below half the size of the screen's own texts, a line of 10 pixels on a window of 540x960, a mark fades: the toys
+    // are specks there, as in a fight's first wide view, and marks would strew the crowd with what nobody reads.
+    private const float MarkFadesBelow = 0.5f;
+
+    // A mark at a toy's feet stands out this far, in world units, so that its own toy hides none of it.
+    private const float ToyRadius = 0.45f;
 
     private const float SquadBadgeWidth = 112;
     private const float SquadBadgeHeight = 84;

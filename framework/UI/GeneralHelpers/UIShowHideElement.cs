@@ -1,8 +1,10 @@
 namespace Quorvik;
 
 /// <summary>
-/// Slides or scales a piece of UI in and out, on unscaled time. While it is on its way, the controls on it take no click,
-/// so that a tap aimed at whatever stood there before never lands on something that is only just arriving.
+/// Slides or scales a piece of UI in and out, on unscaled time. While it is on its way, and from the moment it is told to
+/// go, the controls on it take no click, so that a tap aimed at whatever stood there before never lands on something that
+/// is only just arriving, and one aimed at it never acts once it is leaving. Its arrival is that of its controls, which
+/// then take no tap of the burst that was going on.
 /// </summary>
 public class UIShowHideElement : Component, IClickGate
 {
@@ -19,13 +21,14 @@ public class UIShowHideElement : Component, IClickGate
     public bool DisableAfterHide = true;
 
     private double _settlesAt;
+    private bool _isLeaving;
 
     private UIRect Rect => RectTransform ??= Owner.Rect;
 
     /// <summary>Whether it is still on its way in or out.</summary>
     public bool IsMoving => Time.UnscaledSinceStart < _settlesAt;
 
-    bool IClickGate.HoldsClicks => IsMoving;
+    bool IClickGate.HoldsClicks => IsMoving || _isLeaving;
 
     /// <summary>Cancels a hide that is under way.</summary>
     public void Show(bool bFromHidden)
@@ -34,6 +37,9 @@ public class UIShowHideElement : Component, IClickGate
         bool isAway = !Owner.ActiveSelf || (bMove && (bFromHidden || Rect.AnchoredPosition != ShownPosition))
             || (bScale && Rect.LocalScale != ShownScale);
         Owner.SetActive(true);
+        _isLeaving = false;
+        if (isAway)
+            ClickGates.Renew(Owner);
         if (bMove && bFromHidden)
             Rect.AnchoredPosition = HiddenPosition;
         if (bMove)
@@ -52,8 +58,11 @@ public class UIShowHideElement : Component, IClickGate
             Timed(Rect.AnchorTo(HiddenPosition, Duration)).OnComplete(OnHidden);
         if (bScale)
             Timed(Rect.ScaleTo(HiddenScale, Duration)).OnComplete(OnHidden);
-        if (bMove || bScale)
-            _settlesAt = Math.Max(_settlesAt, Time.UnscaledSinceStart + Delay + Duration);
+        if (!bMove && !bScale)
+            return;
+
+        _isLeaving = true;
+        _settlesAt = Math.Max(_settlesAt, Time.UnscaledSinceStart + Delay + Duration);
     }
 
     protected override void OnCreate() => RectTransform ??= Transform as UIRect;

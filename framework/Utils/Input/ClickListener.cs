@@ -5,5 +5,9 @@ public class ClickListener : Component, IClickTarget
 {
     public event Action? EventOnClick;
 
-    public virtual void OnPointerClick(PointerEvent pointer) => EventOnClick?.Invoke();
+    public virtual void OnPointerClick(PointerEvent pointer)
+    {
+        if (ClickGates.LetThrough(Owner))
+            EventOnClick?.Invoke();
+    }
 }

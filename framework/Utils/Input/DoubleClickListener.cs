@@ -12,6 +12,9 @@ public class DoubleClickListener : Component, IClickTarget
 
     public virtual void OnPointerClick(PointerEvent pointer)
     {
+        if (!ClickGates.LetThrough(Owner))
+            return;
+
         ClickCount++;
         if (ClickCount < 2 || ClickDelayRemained <= 0)
         {

@@ -3,9 +3,5 @@ namespace Tovrena;
 /// <summary>Starts the fight.</summary>
 public sealed class UIFightButton : UIButtonClick
 {
-    protected override void OnButtonClick()
-    {
-        if (TheGameMode.CurrentUI is { Merge.IsBoardShown: true })
-            TheGameMode.I.FightStatePlease();
-    }
+    protected override void OnButtonClick() => TheGameMode.I.FightStatePlease();
 }

@@ -8,6 +8,9 @@ public sealed class UILevelUpUnitButton : Component
 
     public void BeginPlay(FightEntry? InFEntry)
     {
+        // Over another squad it is another offer, in another place.
+        if (InFEntry != EntryToUpgrade)
+            ClickGates.Renew(Owner);
         EntryToUpgrade = InFEntry;
         if (!EntryToUpgrade.IsAlive())
             return;

@@ -15,20 +15,10 @@ public sealed class UIMerge : Component
     public UIShowHideElement m_heroesButton = null!;
     public List<UIShowHideElement> m_hideItWhenHeroViewIsActive = [];
 
-    /// <summary>Holds the board's buttons while the taps that left the last screen go on, such as a double tap on NEXT.</summary>
-    public UITapBurstGate? m_arrivalGate;
+    private int _panelsOnTheirWay;
 
-    /// <summary>Whether the board is up. Its buttons can still be hit while they slide away, and must do nothing then.</summary>
-    public bool IsBoardShown
-    {
-        get;
-        private set
-        {
-            field = value;
-            AddUnitButton.Enabled = value;
-            UnlockCellButton.Enabled = value;
-        }
-    }
+    /// <summary>Whether a squad panel is up, or on its way: the board's buttons would then soon lie under it.</summary>
+    public bool IsPanelDue => _panelsOnTheirWay > 0 || NewUnit.IsOpen || unitADd.IsOpen;
 
     public void Init()
     {
@@ -36,15 +26,12 @@ public sealed class UIMerge : Component
         unitADd.Init();
         InitAddUnitButton();
         InitUnlockCellButton();
-        IsBoardShown = false;
     }
 
     public void UnInit() { }
 
     public void BeginPlay()
     {
-        IsBoardShown = true;
-        m_arrivalGate?.HoldWhileTapping();
         ToggleSubsToGameMode(true);
         TovrenaStatics.Toggle(StateElements, true);
         RefreshAddUnitButton();
@@ -53,7 +40,6 @@ public sealed class UIMerge : Component
 
     public void EndPlay()
     {
-        IsBoardShown = false;
         ToggleSubsToGameMode(false);
         TovrenaStatics.Toggle(StateElements, false);
 
@@ -82,7 +68,6 @@ public sealed class UIMerge : Component
 
     public void ToggleHeroView(bool a_on)
     {
-        IsBoardShown = !a_on;
         m_bottomButtons.Toggle(!a_on);
         m_mergeHero.Toggle(a_on);
         m_heroesButton.SetShown(!a_on);
@@ -142,7 +127,15 @@ public sealed class UIMerge : Component
 
     private async Task ShowAfterDelay(UIFightEntryPanelBase panel, string id, int level, bool bOffersSquad)
     {
-        await Wait.Seconds(ShowNewUnitPanelDelay, TheGameMode.GetCancellationToken());
+        _panelsOnTheirWay++;
+        try
+        {
+            await Wait.Seconds(ShowNewUnitPanelDelay, TheGameMode.GetCancellationToken());
+        }
+        finally
+        {
+            _panelsOnTheirWay--;
+        }
 
         // The board may have filled up during the wait, and an offered squad would then have nowhere to go.
         if (panel.IsAlive() && (!bOffersSquad || TheGameMode.CurrentMerge is { HasRoom: true }))

@@ -30,7 +30,12 @@ public abstract class UIPriceButton : UIButtonClick
         int look = IsAffordable ? 0 : 1;
         BGImage.Color = m_enableDisableColors.GetSafe(look);
         m_icon.Color = m_iconColors.GetSafe(look);
-        ADSBG.SwitchPopIn(look == 1 && CanReward);
+        bool offersAd = look == 1 && CanReward;
+
+        // A tap that bought asks for an ad from now on, or the other way round: the taps going on were meant for the other.
+        if (ADSBG is not null && ADSBG.ActiveSelf != offersAd)
+            ClickGates.Renew(Owner);
+        ADSBG.SwitchPopIn(offersAd);
     }
 
     protected abstract void OnADResult(bool bResult);

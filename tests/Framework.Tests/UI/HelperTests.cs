@@ -39,6 +39,49 @@ public class HelperTests
         Assert.Equal((false, element.HiddenPosition), (panel.ActiveSelf, panel.Rect.AnchoredPosition));
     }
 
+    // Tapped in every frame of the slide, the last one included, in which the slide is over but the element not yet off.
+    [Fact]
+    public void A_button_on_an_element_takes_no_click_from_the_moment_it_is_told_to_go_until_it_is_shown_again()
+    {
+        using var stage = new Stage();
+        var element = new UIShowHideElement { bMove = true, HiddenPosition = new Vector2(0, -500) };
+        var button = new Button();
+        int clicks = 0;
+        button.Clicked += () => clicks++;
+        var panel = stage.Place(Stage.Square(element, button));
+
+        element.Hide(bFromShown: false);
+        while (panel.ActiveSelf)
+            stage.Host.Click(panel);
+        Assert.Equal(0, clicks);
+
+        element.Show(bFromHidden: true);
+        stage.Host.Run(Input.BurstGap);
+        stage.Host.Click(panel);
+        Assert.Equal(1, clicks);
+    }
+
+    // As an offer that stands switched on at no size grows in where the player is tapping, 0.2 s apart, at something else.
+    [Fact]
+    public void A_button_that_grows_in_during_a_burst_of_taps_takes_none_of_them_but_the_first_after_a_rest()
+    {
+        using var stage = new Stage();
+        var element = new UIShowHideElement { bScale = true, ShownScale = Vector3.One };
+        var button = new Button();
+        int clicks = 0;
+        button.Clicked += () => clicks++;
+        var panel = stage.Place(Stage.Square(element, button));
+        var place = panel.Rect.ScreenRect.Centre;
+        panel.Rect.LocalScale = Vector3.Zero;
+
+        stage.TapAsItComesIn(place, () => element.Show(bFromHidden: true), taps: 5);
+
+        Assert.Equal(0, clicks);
+        stage.Host.Run(Input.BurstGap);
+        stage.Host.Click(place);
+        Assert.Equal(1, clicks);
+    }
+
     [Fact]
     public void A_button_hears_each_click_once_and_only_while_enabled()
     {

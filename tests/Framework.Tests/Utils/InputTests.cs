@@ -27,6 +27,37 @@ public class InputTests
         Assert.Equal((gaps.Length + 1, expected), (clicks, doubleClicks));
     }
 
+    // Taps 0.2 s apart: one before the square comes in, and three on it.
+    [Theory]
+    [InlineData("button", 2)]
+    [InlineData("toggle", 2)]
+    [InlineData("click", 2)]
+    [InlineData("double click", 1)]
+    public void No_way_of_clicking_takes_a_tap_of_the_burst_that_its_control_came_in_during(string way, int afterRest)
+    {
+        using var stage = new Stage();
+        int heard = 0;
+        Component listener = way switch
+        {
+            "button" => With(new Button(), button => button.Clicked += () => heard++),
+            "toggle" => With(new Toggle(), toggle => toggle.Changed += _ => heard++),
+            "click" => With(new ClickListener(), click => click.EventOnClick += () => heard++),
+            _ => With(new DoubleClickListener(), click => click.EventDoubleClick += () => heard++),
+        };
+        var square = stage.Place(Stage.Square(listener));
+        var place = square.Rect.ScreenRect.Centre;
+        square.SetActive(false);
+
+        stage.TapAsItComesIn(place, () => square.SetActive(true), taps: 3);
+
+        Assert.Equal(0, heard);
+        stage.Host.Run(Input.BurstGap);
+        stage.Host.Click(square);
+        stage.Host.Run(0.2f);
+        stage.Host.Click(square);
+        Assert.Equal(afterRest, heard);
+    }
+
     [Fact]
     public void A_short_move_is_a_tap_and_a_long_one_spins_the_model_with_inertia()
     {
@@ -47,5 +78,11 @@ public class InputTests
         stage.Host.Run(3);
         Assert.Equal(3 + 9, Yaw(), precision: 2);
         Assert.Equal(1, taps);
+    }
+
+    private static T With<T>(T component, Action<T> wire)
+    {
+        wire(component);
+        return component;
     }
 }

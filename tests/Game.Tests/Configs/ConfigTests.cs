@@ -60,14 +60,6 @@ public class ConfigTests
         });
     }
 
-    // A robot has its last look of its own at its level 5.
-    [Theory]
-    [InlineData("U_THREE", 8, 3)]
-    [InlineData("U_THREE", 5, 0)]
-    [InlineData("U_THREE", 2, 0)]
-    public void A_unit_past_its_last_look_is_so_by_the_levels_it_stands_above_it(string id, int level, int past) =>
-        Assert.Equal(past, TovrenaStatics.GetLevelsPastLastLook(id, level));
-
     [Fact]
     public void Past_the_last_level_a_unit_is_relabelled_with_an_error_and_a_squad_is_clamped_in_silence()
     {

@@ -25,7 +25,7 @@ public class BalanceTests
     [InlineData("FE_FOUR")]
     public void A_merged_squad_beats_the_two_that_it_was_made_from(string id)
     {
-        var squads = new TableReader(EmbeddedFiles.Read).Read().AllUnits.Entries!.Where(squad => squad.UID == id).ToList();
+        var squads = Tables.Read.AllUnits.Entries!.Where(squad => squad.UID == id).ToList();
         Assert.All(squads.SkipLast(1), squad => Duel(id, squad.Level, squad.Units!));
     }
 

@@ -6,33 +6,45 @@ namespace Tovrena.Tests;
 // A long fight is one of the campaign's figures: the bot gives up on a fight only once nothing in it changes.
 public class CampaignStories
 {
+    // Nobody moves or strikes by themselves; only what a row does to the one enemy, for its first 400 s, changes anything. The
+    // fight ends a minute after the last change, or on the last wound.
     [Theory]
-    [InlineData(0, NONE)]
-    [InlineData(40, WIN)]
+    [InlineData("nothing", NONE, 60)]
+    [InlineData("ten wounds", WIN, 400)]
+    [InlineData("pacing to and fro", NONE, 460)] // as a unit that walks round and round a blocked way, never hurt
     public void The_bot_plays_a_fight_for_as_long_as_something_changes_and_no_longer(
-        int woundEverySeconds, FightController.EFightResult expected)
+        string change, FightController.EFightResult expected, float end)
     {
-        // Nobody moves or strikes by themselves; only the wounds below change anything.
+        const float ChangeSeconds = 400;
+        const int Wounds = 10;
+        const float PaceLength = 2;
         using var battle = new Battle(Row(1)).Paused();
         Set(Attribute.EType.SPEED, 0, battle.Hero);
         var (enemy, state) = (battle.Enemies.Single(), battle.State.StateData);
-        float health = Health(enemy);
-        const int Wounds = 10;
+        var (health, start) = (Health(enemy), enemy.Transform.Position);
         int dealt = 0;
-        void Wound()
+        var changes = new Dictionary<string, Action<float>>
         {
-            if (woundEverySeconds > 0 && state.ElapsedTime >= (dealt + 1) * woundEverySeconds && enemy.Alive)
-                Set(Attribute.EType.HEALTH, health * (Wounds - ++dealt) / Wounds, enemy);
-        }
+            ["nothing"] = _ => { },
+            ["ten wounds"] = seconds =>
+            {
+                if (seconds >= (dealt + 1) * ChangeSeconds / Wounds && enemy.Alive)
+                    Set(Attribute.EType.HEALTH, health * (Wounds - ++dealt) / Wounds, enemy);
+            },
+            ["pacing to and fro"] = seconds => enemy.Transform.Position =
+                start + (Vector3.UnitX * PingPong(MathF.Min(seconds, ChangeSeconds), PaceLength)),
+        };
 
-        battle.Game.Host.Stepped += Wound;
+        battle.Game.Host.Stepped += () => changes[change](state.ElapsedTime);
         var result = new Bot(battle.Game).PlayFight();
 
-        // Ended a minute after the last change, or on the last wound, give or take one look of the bot's, detours included.
-        float end = woundEverySeconds == 0 ? 60 : Wounds * woundEverySeconds;
+        // Give or take one look of the bot's, detours included.
         Assert.Equal(expected, result);
         Assert.InRange(state.ElapsedTime, end, end + 4);
     }
+
+    // At a unit a second, from 0 out to the length and back.
+    private static float PingPong(float seconds, float length) => length - MathF.Abs((seconds % (2 * length)) - length);
 
     [Fact]
     public void Each_span_of_levels_ends_at_the_last_level_fought_in_it()

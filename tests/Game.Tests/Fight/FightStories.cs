@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-using Tovrena.Content;
 using static Tovrena.Attribute.EType;
 using static Tovrena.FightController.EFightResult;
 using static Tovrena.Tests.Battle;
@@ -9,7 +7,7 @@ namespace Tovrena.Tests;
 public class FightStories
 {
     // The factor by which each retry of a lost level weakens its enemies, as its table gives it.
-    private static readonly float s_retry = JObject.Parse(EmbeddedFiles.Read("fight.json"))["ReduceDamageCoef"]!.Value<float>();
+    private static readonly float s_retry = Tables.Read.Fight.ReduceDamageCoef;
 
     [Theory]
     [InlineData(1, 1)]

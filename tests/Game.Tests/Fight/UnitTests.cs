@@ -126,6 +126,8 @@ public class UnitTests
         var start = battle.Hero.Transform.Position;
         var thumb = Screen.Size / 2;
 
+        // The stick takes no press of the burst that started the fight.
+        battle.Game.Run(Input.BurstGap);
         host.Send(new InputEvent.PointerPressed(thumb), new InputEvent.PointerMoved(thumb + Vector2.UnitX * Screen.Size.X / 3));
         host.Send(new InputEvent.KeyChanged(Key.W, true));
         battle.Game.Run(0.3f);

@@ -1,5 +1,3 @@
-using Tovrena.Content;
-
 namespace Tovrena.Tests;
 
 /// <summary>The highest level that the tables hold, whatever a retune makes it.</summary>
@@ -8,18 +6,11 @@ internal static class TopLevel
     /// <summary>Stands for the top level in a row of cases, which cannot read the tables.</summary>
     public const int Marker = -1;
 
-    private static readonly Lazy<AllUnitsConfig> s_tables = new(() =>
-    {
-        var tables = new TableReader(EmbeddedFiles.Read).Read().AllUnits;
-        tables.InitDataTables();
-        return tables;
-    });
-
     /// <summary>Of a unit or a hero; an enemy may stand at it.</summary>
-    public static int OfUnit(string id) => s_tables.Value.GetUnitMaxLevel(id);
+    public static int OfUnit(string id) => Tables.Read.AllUnits.GetUnitMaxLevel(id);
 
     /// <summary>Of a squad, which a merge cannot raise.</summary>
-    public static int OfSquad(string id) => s_tables.Value.Entries!.Where(squad => squad.UID == id).Max(squad => squad.Level);
+    public static int OfSquad(string id) => Tables.Read.AllUnits.Entries!.Where(squad => squad.UID == id).Max(squad => squad.Level);
 
     /// <summary>The level of a row of cases, with the marker read as the unit's top level.</summary>
     public static int OfUnitOr(int level, string id) => level == Marker ? OfUnit(id) : level;

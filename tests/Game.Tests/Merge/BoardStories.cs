@@ -1,3 +1,5 @@
+using static Tovrena.Tests.Observations;
+
 namespace Tovrena.Tests;
 
 public class BoardStories
@@ -144,10 +146,13 @@ public class BoardStories
         Assert.Equal(1_000_000 - price, game.Money);
         Assert.Equal(30, Scene.FindAll<GridCellVisual>().Count());
 
+        Assert.False(game.Shows("SID_ALL_CELLS"));
         game.Press<UIUnlockGridCellButton>();
         int left = game.Money;
         game.Mode.MergeStateCtr!.UnlockCell(false);
         Assert.Equal((0, left), (game.User.LockedCellsAmount, game.Money));
+        game.Run(0.1f);
+        Assert.True(game.Shows("SID_ALL_CELLS"));
     }
 
     [Theory]

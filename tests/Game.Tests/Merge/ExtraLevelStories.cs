@@ -24,6 +24,27 @@ public class ExtraLevelStories
     }
 
     [Fact]
+    public void A_fights_marks_keep_to_their_toys_size_gone_while_the_toys_are_specks_and_readable_from_nearer()
+    {
+        var army = Grid2D.Area(default, new Vector2Int(5, 2)).Select(cell => new Squad("FE_ONE", 12, cell.X, cell.Y));
+        using var game = HeadlessGame.Start(new SavedGame([.. army]) { Level = 4 });
+        game.Host.World.ScreenSize = s_smallPhone;
+        game.StartFight();
+        game.Mode.FightStateCtr!.TogglePause(true);
+        game.Run(1.5f);
+        Assert.Empty(Marks(game));
+
+        // Half as far away, as when the two armies meet: the mark at the feet of the toy in the middle of the view is read.
+        var (view, toy) = (Camera.Main!.Transform, game.Allies.First(unit => !unit.IsHero).Transform.Position);
+        view.Position = Vector3.Lerp(view.Position, toy, 0.5f);
+        var feet = Camera.Main.WorldToScreen(toy).XY();
+        var mark = Marks(game).MinBy(mark => Vector2.Distance(OnScreen(mark).Centre, feet));
+        Assert.True(mark.Color.A > 0.8f && mark.Style!.Size * mark.Density >= LeastPixels / 2, $"{mark.Color.A} {mark.Style?.Size * mark.Density}");
+
+        static List<UIDraw> Marks(HeadlessGame game) => DrawnLabels(game).FindAll(label => label.Text == "+5");
+    }
+
+    [Fact]
     public void On_a_full_late_board_every_squad_label_is_legible_on_a_small_phone_and_clear_of_every_other()
     {
         string[] kinds = ["FE_FOUR", "FE_THREE", "FE_TWO", "FE_ONE"];

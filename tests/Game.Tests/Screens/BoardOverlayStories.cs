@@ -9,10 +9,6 @@ public class BoardOverlayStories
     // that lags behind its kind, and so is offered a level, stands in the middle of the crowd, whose levels are all above its own.
     private static readonly Vector2Int s_lagging = new(2, 3);
 
-    // Squads of one to five toys, in each of their formations.
-    private static readonly Squad[] s_laggards =
-        [new("FE_THREE", 0, 2, 3), new("FE_ONE", 0, 2, 3), new("FE_TWO", 1, 2, 3), new("FE_ONE", 2, 2, 3), new("FE_ONE", 3, 2, 3)];
-
     private static SavedGame Crowded(Squad lagging) => new([
         .. Grid2D.Area(default, new Vector2Int(Arena.Columns, Arena.Rows)).Where(cell => cell.Y < Arena.Rows - 1 || cell.X < 3)
             .Select(cell => cell == s_lagging
@@ -31,35 +27,42 @@ public class BoardOverlayStories
     // Capitals of the game's font take up about this share of their size in width.
     private const float CapitalWidth = 0.62f;
 
+    // Squads of one to five toys, in each of their formations, on two screens.
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(360, 640)]
-    public void The_offers_keep_to_their_own_cells_and_the_hero_to_the_ground_in_front(int width, int height)
+    [InlineData("FE_THREE", 0, 540, 960)]
+    [InlineData("FE_ONE", 0, 540, 960)]
+    [InlineData("FE_TWO", 1, 540, 960)]
+    [InlineData("FE_ONE", 2, 540, 960)]
+    [InlineData("FE_ONE", 3, 540, 960)]
+    [InlineData("FE_THREE", 0, 360, 640)]
+    [InlineData("FE_ONE", 0, 360, 640)]
+    [InlineData("FE_TWO", 1, 360, 640)]
+    [InlineData("FE_ONE", 2, 360, 640)]
+    [InlineData("FE_ONE", 3, 360, 640)]
+    public void The_offers_keep_to_their_own_cells_and_the_hero_to_the_ground_in_front(string id, int level, int width, int height)
     {
-        foreach (var lagging in s_laggards)
+        var lagging = new Squad(id, level, s_lagging.X, s_lagging.Y);
+        using var game = HeadlessGame.Launch(Crowded(lagging));
+        game.Host.World.ScreenSize = new Vector2Int(width, height);
+        Persistence.SaveEncrypted(UnitBonusEntry.SaveKey, 2);
+        game.WaitForBoard();
+        var merge = TheGameMode.CurrentMerge!;
+        var levelUp = merge.UpUnitButton;
+        var gift = merge.BonusEntry!;
+        Assert.True(levelUp.EntryToUpgrade.IsAlive() && gift.MultiplierText.ActiveInHierarchy);
+
+        // The offer stands on a corner of its squad's cell, where it hides no toy, not even one of that squad.
+        var squad = levelUp.EntryToUpgrade!;
+        Assert.Equal((s_lagging, lagging.Id), (squad.Pos, squad.UID));
+        Assert.True(IsInside(Cell(game, squad.Pos), levelUp.MyButton.Owner.Rect.ScreenRect.Centre));
+        Assert.Empty(Covered(levelUp.MyButton.Owner, game.Board, besides: null));
+        foreach (var label in new[] { gift.MyButton.Owner, gift.MultiplierText })
         {
-            using var game = HeadlessGame.Launch(Crowded(lagging));
-            game.Host.World.ScreenSize = new Vector2Int(width, height);
-            Persistence.SaveEncrypted(UnitBonusEntry.SaveKey, 2);
-            game.WaitForBoard();
-            var merge = TheGameMode.CurrentMerge!;
-            var levelUp = merge.UpUnitButton;
-            var gift = merge.BonusEntry!;
-            Assert.True(levelUp.EntryToUpgrade.IsAlive() && gift.MultiplierText.ActiveInHierarchy);
-
-            // The offer stands on a corner of its squad's cell, where it hides no toy, not even one of that squad.
-            var squad = levelUp.EntryToUpgrade!;
-            Assert.Equal((s_lagging, lagging.Id), (squad.Pos, squad.UID));
-            Assert.True(IsInside(Cell(game, squad.Pos), levelUp.MyButton.Owner.Rect.ScreenRect.Centre));
-            Assert.Empty(Covered(levelUp.MyButton.Owner, game.Board, besides: null));
-            foreach (var label in new[] { gift.MyButton.Owner, gift.MultiplierText })
-            {
-                Assert.True(IsWithin(label, Cell(game, gift.GridObject.CurrentGridPos)), label.Name);
-                Assert.Empty(Covered(label, game.Board, besides: null));
-            }
-
-            AssertHeroOnItsGround(game, merge);
+            Assert.True(IsWithin(label, Cell(game, gift.GridObject.CurrentGridPos)), label.Name);
+            Assert.Empty(Covered(label, game.Board, besides: null));
         }
+
+        AssertHeroOnItsGround(game, merge);
     }
 
     private static void AssertHeroOnItsGround(HeadlessGame game, MergeGameStateController merge)

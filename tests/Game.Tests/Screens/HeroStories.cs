@@ -72,11 +72,18 @@ public class HeroStories
         Assert.Equal((Knight, 2), Identity(game.Fight!.playerUnit!.Data));
     }
 
+    // The buttons that turn the page of the hero view, by what they turn it to.
+    private static readonly Dictionary<string, Func<UIMergeHero, SceneObject>> s_pageTurners = new()
+    {
+        ["the next hero"] = view => view.m_rightButton.Owner,
+        ["an upgrade"] = view => view.m_buyUpgradeButton.Owner,
+    };
+
     // It would cover the stats that the page shows anew: another hero's, or the same hero's after an upgrade.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_skills_hint_leaves_when_its_page_changes(bool isUpgrade)
+    [InlineData("the next hero", Cat, 0)]
+    [InlineData("an upgrade", Knight, 1)]
+    public void A_skills_hint_leaves_when_its_page_changes(string turn, string hero, int knightLevel)
     {
         using var game = HeadlessGame.Start(Player with { Money = Riches });
         var view = Open(game);
@@ -85,12 +92,12 @@ public class HeroStories
         game.Run(0.5f);
         Assert.True(game.Shows(title));
 
-        game.Press(isUpgrade ? view.m_buyUpgradeButton.Owner : view.m_rightButton.Owner);
+        game.Press(s_pageTurners[turn](view));
         game.Run(0.5f);
 
         Assert.False(game.Shows(title));
-        Assert.True(game.Shows("SID_HERO_TITLE_" + (isUpgrade ? Knight : Cat)));
-        Assert.Equal(isUpgrade ? 1 : 0, game.User.GetHero(Knight)!.Amount);
+        Assert.True(game.Shows("SID_HERO_TITLE_" + hero));
+        Assert.Equal(knightLevel, game.User.GetHero(Knight)!.Amount);
     }
 
     [Fact]
@@ -134,6 +141,21 @@ public class HeroStories
         game.WaitForBoard();
         Assert.True(hero.Up.Y > 0.99f);
         Assert.False(game.Offers<UIChangeTeamButton>());
+    }
+
+    [Fact]
+    public void Toasts_stand_aside_while_the_hero_view_is_open_and_come_back_once_it_closes()
+    {
+        using var game = HeadlessGame.Start(Player);
+        var toasts = game.Find<UIPopUps>().Owner.Rect;
+        var onTheBoard = toasts.ScreenRect;
+
+        var view = Open(game);
+        Assert.NotEqual(onTheBoard, toasts.ScreenRect);
+
+        game.Press(view.m_closeButton.Owner);
+        game.WaitForBoard();
+        Assert.Equal(onTheBoard, toasts.ScreenRect);
     }
 
     private static UIMergeHero Open(HeadlessGame game)

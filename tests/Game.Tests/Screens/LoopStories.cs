@@ -10,18 +10,18 @@ namespace Tovrena.Tests;
 public class LoopStories
 {
     [Theory]
-    [InlineData(WIN, "SID_WIN_TITLE", 450, 2, 1, 1)] // cut down to fifties
-    [InlineData(LOSE, "SID_LOSE_TITLE", 135, 1, 1, 0)] // a share of that, not cut again
-    [InlineData(EXIT, "SID_LOSE_TITLE", 0, 1, 0, 0)]
+    [InlineData(WIN, "SID_WIN_TITLE", false, 450, 2, 1, 1)] // cut down to fifties
+    [InlineData(LOSE, "SID_LOSE_TITLE", true, 135, 1, 1, 0)] // a share of that, not cut again
+    [InlineData(EXIT, "SID_LOSE_TITLE", true, 0, 1, 0, 0)]
     public void A_result_is_shown_reported_and_kept_even_when_the_game_dies_on_its_panel(
-        EFightResult result, string title, int reward, int level, int fights, int wins)
+        EFightResult result, string title, bool hasTip, int reward, int level, int fights, int wins)
     {
         using var game = HeadlessGame.Start(Player with { Money = 70 });
         PayFlat(479, loseShare: 0.3f);
 
         game.StartFight();
         game.EndFight(result);
-        Assert.True(game.Shows(title));
+        Assert.Equal((true, hasTip), (game.Shows(title), game.Shows("SID_LOSE_TIP")));
         Assert.Equal(reward.ToText(), game.Result.ResView.Amount.Text);
         Assert.Equal(result != EXIT, reward > 0);
         Assert.Equal(result != EXIT, game.Offers<UIMultiplyRewardButton>());

@@ -41,22 +41,8 @@ public sealed class HeadlessGame : IDisposable
         return game;
     }
 
-    /// <summary>
-    /// Whether a press on the middle of a UI object would reach it, on the screen, with nothing on top, and with nothing
-    /// holding its clicks back, such as an entrance of it or of its ad badge that is still under way.
-    /// </summary>
-    public static bool IsReachable(SceneObject? target)
-    {
-        if (target is not { ActiveInHierarchy: true }
-            || !new Rect(Vector2.Zero, Screen.Size).Contains(target.Rect.ScreenRect.Centre)
-            || !ClickGates.LetThrough(target))
-            return false;
-
-        var hit = Input.TargetAt(target.Rect.ScreenRect.Centre)?.Transform;
-        while (hit is not null && hit != target.Transform)
-            hit = hit.Parent;
-        return hit is not null;
-    }
+    /// <summary>Whether a press on the middle of a UI object would reach it and act now, by the game's own rule.</summary>
+    public static bool IsReachable(SceneObject? target) => ClickGates.IsWithinReach(target);
 
     public void Restart(bool kill = false)
     {

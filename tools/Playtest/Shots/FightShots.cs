@@ -15,6 +15,7 @@ internal static class FightShots
         ("small", Armies.Small),
         ("large", Armies.Large),
         ("late", Armies.Late),
+        ("late-boss", Armies.Late with { Level = 120 }),
         ("plushy", Armies.Medium with { Team = Constants.Teams.TEAM_2_ID, Hero = "U_HERO_TWO", Level = 23 }),
         ("boss", Armies.Medium with { Level = 6, Wins = 20 }),
         ("castle", Armies.Medium with { Level = 13, Hero = "U_HERO_THREE" }),

@@ -6,7 +6,7 @@ namespace Tovrena.Playtest;
 /// <summary>Walks through every screen and panel that carries text.</summary>
 internal static class ScreenShots
 {
-    public static readonly Action<Studio>[] Scripts = [StartUp, Tutorial, Board, Offers, Heroes, Dialogs, Hud, Results];
+    public static readonly Action<Studio>[] Scripts = [StartUp, Tutorial, Board, Offers, LateSquad, Heroes, HeroShortOfCoins, Dialogs, Hud, Results];
 
     private static void StartUp(Studio studio)
     {
@@ -52,6 +52,16 @@ internal static class ScreenShots
         studio.Snap("new-squad", game, 4);
     }
 
+    // Two shooters of level 9 merge into a squad of six past its last look, which the offer shows with every toy's "+N".
+    private static void LateSquad(Studio studio)
+    {
+        using var game = studio.Start(Armies.Late);
+        var offer = game.Mode.UI.Merge.unitADd;
+        game.Drag(from: (0, 1), to: (0, 2));
+        game.WaitFor(() => offer.IsOpen, "the offer");
+        studio.Snap("late-offer", game, 2);
+    }
+
     private static void Heroes(Studio studio)
     {
         using var game = studio.Start(Armies.Medium);
@@ -65,6 +75,16 @@ internal static class ScreenShots
 
         game.Press(view.m_skills.m_skillButtons[^1].Owner);
         studio.Snap("skill-hint", game);
+    }
+
+    // The hero is past the levels that an ad may buy, and the coins are short: the toast says so, over the hero's feet.
+    private static void HeroShortOfCoins(Studio studio)
+    {
+        using var game = studio.Start(Armies.Medium with { Money = 0 });
+        game.Press<UIHeroesButton>();
+        game.Run(2);
+        game.Press(game.Find<UIMergeHero>().m_buyUpgradeButton.Owner);
+        studio.Snap("hero-short-of-coins", game, 0.5f);
     }
 
     private static void Dialogs(Studio studio)

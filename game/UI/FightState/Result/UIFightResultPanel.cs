@@ -24,6 +24,16 @@ public sealed class UIFightResultPanel : Component
     public UIMultiplyRewardButton MultiplyRewardButton = null!;
     public Item CurrentReward = new();
 
+    /// <summary>Shown over a won fight only.</summary>
+    public SceneObject m_winLook = null!;
+
+    /// <summary>Shown over any other result.</summary>
+    public SceneObject m_loseLook = null!;
+
+    /// <summary>The cloth behind the title, coloured like it: index 0 for a won fight, 1 for any other result.</summary>
+    public Image m_ribbon = null!;
+    public List<Color> m_ribbonColors = [];
+
     private bool _canProceed;
     private int _totalPaid;
 
@@ -83,7 +93,11 @@ public sealed class UIFightResultPanel : Component
     {
         bool isWin = result == EFightResult.WIN;
         TitleText.Text = Locale.GetText(isWin ? "SID_WIN_TITLE" : "SID_LOSE_TITLE");
-        TitleText.Color = m_titleTextColors.GetSafe(isWin ? 0 : 1);
+        int look = isWin ? 0 : 1;
+        TitleText.Color = m_titleTextColors.GetSafe(look);
+        m_ribbon.Color = m_ribbonColors.GetSafe(look);
+        m_winLook.SetActive(isWin);
+        m_loseLook.SetActive(!isWin);
     }
 
     private async Task ShowSequence(EFightResult result)

@@ -37,7 +37,12 @@ public sealed class UIHeroBuyUpgradeButton : UIButtonClick
             return;
 
         Item? cost = null;
-        m_currentState = RefreshState(a_data, ref cost);
+        var state = RefreshState(a_data, ref cost);
+
+        // Such as an upgrade that now asks for an ad: the taps going on were meant for what the button did before.
+        if (state != m_currentState)
+            ClickGates.Renew(Owner);
+        m_currentState = state;
         m_buttonText.Text = Locale.GetText(m_currentState switch
         {
             EState.BUY or EState.AD_BUY => "SID_GET",

@@ -3,9 +3,5 @@ namespace Tovrena;
 /// <summary>Opens the hero view.</summary>
 public sealed class UIHeroesButton : UIButtonClick
 {
-    protected override void OnButtonClick()
-    {
-        if (TheGameMode.CurrentUI is { Merge.IsBoardShown: true })
-            TheGameMode.CurrentMerge?.ToggleHeroView(true);
-    }
+    protected override void OnButtonClick() => TheGameMode.CurrentMerge?.ToggleHeroView(true);
 }

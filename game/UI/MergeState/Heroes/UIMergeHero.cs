@@ -17,11 +17,15 @@ public sealed class UIMergeHero : Component
     public UIFightEntryStats m_stats = null!;
     public UnitData? m_currentSelectedHero;
 
+    /// <summary>Raised whenever the view opens (true) or closes (false).</summary>
+    public event Action<bool>? e_onToggle;
+
     private static MergePlayerController? HeroOnBoard => TheGameMode.CurrentMerge?.PlayerController;
 
     public void Toggle(bool a_on)
     {
         Owner.SetActive(a_on);
+        e_onToggle?.Invoke(a_on);
         m_playerPos.KillTweens();
         m_playerPos.LocalRotateTo(Rotations.Euler(0, 0, a_on ? FacingThePlayer : 0), TurnSeconds);
         HeroOnBoard?.e_onPlayerFightUnitUpgrade -= Refresh;

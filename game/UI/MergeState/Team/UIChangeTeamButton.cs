@@ -12,9 +12,5 @@ public sealed class UIChangeTeamButton : UIButtonClick
             Owner.SetActive(false);
     }
 
-    protected override void OnButtonClick()
-    {
-        if (TheGameMode.CurrentUI?.Merge is { IsBoardShown: true } merge)
-            merge.changeTeam.Show();
-    }
+    protected override void OnButtonClick() => TheGameMode.CurrentUI?.Merge.changeTeam.Show();
 }
