@@ -16,7 +16,8 @@ public sealed class BoardLookTests
 
     // Every kind of squad, in every row, from five toys at the front left to seven at the back right.
     private static readonly SavedGame s_lateBoard = new(
-        [.. Grid2D.Area(default, new(Arena.Columns, Arena.Rows)).Select(cell => new Squad(s_kinds[cell.Y % s_kinds.Length], 7 + cell.X + cell.Y, cell.X, cell.Y))])
+        [.. Grid2D.Area(default, new(Arena.Columns, Arena.Rows))
+            .Select(cell => new Squad(s_kinds[cell.Y % s_kinds.Length], 7 + cell.X + cell.Y, cell.X, cell.Y))])
     {
         Level = 121,
     };
@@ -45,11 +46,14 @@ public sealed class BoardLookTests
     // Seen from above and in front, a toy's head rises up the screen: at the back of its cell it would stand over the cell
     // behind, and a squad would no longer read as one crowd on its own tile.
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(360, 640)]
-    public void On_a_late_full_board_every_toy_from_its_feet_to_the_top_of_its_head_stays_within_its_own_cell(int width, int height)
+    [InlineData(Constants.Teams.TEAM_1_ID, 540, 960)]
+    [InlineData(Constants.Teams.TEAM_1_ID, 360, 640)]
+    [InlineData(Constants.Teams.TEAM_2_ID, 540, 960)]
+    [InlineData(Constants.Teams.TEAM_2_ID, 360, 640)]
+    public void On_a_late_full_board_every_toy_from_its_feet_to_the_top_of_its_head_stays_within_its_own_cell(
+        int team, int width, int height)
     {
-        using var game = HeadlessGame.Start(s_lateBoard);
+        using var game = HeadlessGame.Start(s_lateBoard with { Team = team });
         game.Host.World.ScreenSize = new Vector2Int(width, height);
         game.Run(1);
         var camera = Camera.Main!;
@@ -60,18 +64,20 @@ public sealed class BoardLookTests
         foreach (var entry in entries)
         {
             var cell = entry.Transform.Position;
-            var band = (Back: ScreenY(cell + new Vector3(0, Arena.CellSize / 2, 0)), Front: ScreenY(cell - new Vector3(0, Arena.CellSize / 2, 0)));
+            var halfCell = new Vector3(0, Arena.CellSize / 2, 0);
+            var band = (Back: ScreenY(cell + halfCell), Front: ScreenY(cell - halfCell));
             foreach (var toy in entry.FEntry.Units)
             {
-                var look = UnitLooks.Get(
-                    Constants.Teams.TEAM_1_NAME, toy.UID, Math.Min(toy.Level, AllUnitsConfig.GetMaxVisualLevelFor(toy.UID)));
+                string category = team == Constants.Teams.TEAM_1_ID ? Constants.Teams.TEAM_1_NAME : Constants.Teams.TEAM_2_NAME;
+                var look = UnitLooks.Get(category, toy.UID, Math.Min(toy.Level, AllUnitsConfig.GetMaxVisualLevelFor(toy.UID)));
                 var visual = toy.VisualParent;
                 float feet = ScreenY(visual.Position);
                 float top = ScreenY(visual.Position + Rotations.Sky * (look.Height * visual.WorldScale.Z));
+                string squad = $"{entry.FEntry.UID} of {entry.FEntry.Units.Count} at {entry.FEntry.Pos}";
                 if (Beyond(top, band.Back, band.Front) is > 0 and var over)
-                    outside.Add($"{entry.FEntry.UID} of {entry.FEntry.Units.Count} at {entry.FEntry.Pos}: head {over:0.0} px into the cell behind");
+                    outside.Add($"{squad}: head {over:0.0} px into the cell behind");
                 if (Beyond(feet, band.Front, band.Back) is > 0 and var under)
-                    outside.Add($"{entry.FEntry.UID} of {entry.FEntry.Units.Count} at {entry.FEntry.Pos}: feet {under:0.0} px into the cell in front");
+                    outside.Add($"{squad}: feet {under:0.0} px into the cell in front");
             }
         }
 
