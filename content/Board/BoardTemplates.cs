@@ -21,7 +21,17 @@ internal static class BoardTemplates
         return Draggable("MergeEntry")
             .With(new MergeEntry { FEntry = squad })
             .Holding(squad.Owner, UnitLabels.SquadExtraLevels(squad).At(s_extraLevels.WithZ() + Rotations.Sky * ExtraLevelsHeight))
-            .EachFrame(() => squad.Owner.Scaled(BoardView.SquadScale(squad.Units.Count)));
+            .EachFrame(() =>
+            {
+                squad.Owner.Scaled(BoardView.SquadScale(squad.Units.Count));
+                int toys = squad.Units.Count;
+                // The squad may outlive the moment when the fight takes its units, which it then no longer draws.
+                foreach (var toy in squad.Units.Where(toy => toy.Transform.Parent == squad.Transform))
+                {
+                    toy.VisualParent.Position = BoardView.DrawnAt(toy.Transform.Position, squad.Transform.Position, toys);
+                    toy.VisualParent.LocalScale = new Vector3(BoardView.DrawnShrink(toys));
+                }
+            });
     }
 
     public static SceneObject BonusSquad()

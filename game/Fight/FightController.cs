@@ -44,10 +44,13 @@ public sealed class FightController : Component
         UnitsContainer = Transform.Find(UnitsContainerName);
         foreach (var unit in a_allyUnits.Concat(a_enemyUnits).Where(unit => unit.IsAlive()))
         {
-            // A squad may be in the middle of a bounce, which its units must not carry into the fight.
+            // A squad may be in the middle of a bounce, and the board may draw its toys off their places; the units carry
+            // neither into the fight, where their shots leave from their looks.
             var ownScale = unit.Transform.LocalScale;
             unit.Transform.SetParent(UnitsContainer);
             unit.Transform.LocalScale = ownScale;
+            unit.VisualParent.LocalPosition = Vector3.Zero;
+            unit.VisualParent.LocalScale = Vector3.One;
             AddUnit(unit);
         }
 
