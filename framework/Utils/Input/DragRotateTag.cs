@@ -22,7 +22,7 @@ public class DragRotateTag : Component, IPressTarget
     public float RotationSpeed = 10;
     public float FastRotationThreshold = 3500;
 
-    /// <summary>Called for a press that did not become a drag.</summary>
+    /// <summary>Called for a press that did not become a drag, when the click rule lets it through.</summary>
     public Action? OnPointerUpEvent;
 
     private Vector3 PrevMousePos;
@@ -56,7 +56,7 @@ public class DragRotateTag : Component, IPressTarget
 
     public virtual void OnPointerUp(PointerEvent pointer)
     {
-        if (!bMoved && bPointerDown)
+        if (!bMoved && bPointerDown && ClickGates.LetThrough(Owner))
             OnPointerUpEvent?.Invoke();
         bPointerDown = false;
     }

@@ -13,6 +13,12 @@ public static class PlainUser
 
     private const uint Root = 0;
 
+    public static void Run(Action play) => Run(() =>
+    {
+        play();
+        return true;
+    });
+
     public static T Run<T>(Func<T> play)
     {
         T result = default!;

@@ -122,25 +122,26 @@ public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
         Assert.Equal((false, true), (FolderLock.IsHeld(first, _folder.Path), FolderLock.IsHeld(second, _folder.Path)));
     }
 
-    /// <summary>A place of ours as it may stand before the game starts, and whether the player could still reach it.</summary>
-    public sealed record Refusal(string Name, Action<string> Put, SaveTrouble Trouble, string Told, bool IsForAPlainUser = false)
+    /// <summary>A place of ours as it may stand before the game starts, and as whom the game's file is opened there.</summary>
+    public sealed record Refusal(string Name, Action<string> Put, SaveTrouble Trouble, string Told, Action<Action> OpenAs)
         : NamedCase(Name);
 
+    // Root may search any folder, so only a user bound by permissions meets one that cannot be searched.
     public static TheoryData<Refusal> PlacesThatRefuseAtTheStart =>
     [
         new("a link that leads nowhere as the folder", folder =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
             File.CreateSymbolicLink(folder, $"{folder}.gone");
-        }, SaveTrouble.Refused, "which leads nowhere"),
+        }, SaveTrouble.Refused, "which leads nowhere", ThisProcess),
         new("a file where a folder above it belongs", folder => File.WriteAllText(Path.GetDirectoryName(folder)!, "mine"),
-            SaveTrouble.Refused, "Progress cannot be saved"),
+            SaveTrouble.Refused, "Progress cannot be saved", ThisProcess),
         new("a folder that cannot be searched", folder =>
         {
             Directory.CreateDirectory(folder);
             File.WriteAllText(Path.Combine(folder, PreferenceFile.FileName), """{"level": 5}""");
             Assert.Equal(0, Disk.Run("chmod", "644", folder));
-        }, SaveTrouble.Unreachable, "cannot be reached", IsForAPlainUser: true),
+        }, SaveTrouble.Unreachable, "cannot be reached", PlainUser.Run),
     ];
 
     /// <summary>Nothing will be tried again in the run, so the player is not told that it will, and what stands is left alone.</summary>
@@ -152,10 +153,10 @@ public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
         refusal.Put(folder);
         var before = Snapshot();
 
-        // Root may search any folder, so only a user bound by permissions meets one that cannot be searched.
         Assert.Equal(0, Disk.Run("chmod", "755", _folder.Path));
-        var open = () => new PreferenceFile(folder, _log.Add);
-        var file = refusal.IsForAPlainUser ? PlainUser.Run(open) : open();
+        PreferenceFile? opened = null;
+        refusal.OpenAs(() => opened = new PreferenceFile(folder, _log.Add));
+        var file = opened!;
         Assert.Equal((refusal.Trouble, 0), (file.Trouble, file.Load().Count));
         file.Save(Level(1));
         file.Dispose();
@@ -185,26 +186,40 @@ public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
         Assert.Contains("Lang, Odd, SFXOnOff", Assert.Single(_log).Message);
     }
 
+    /// <summary>A fault that a save meets, the two saves that meet it, and what the one error it gives names as its cause.</summary>
+    public sealed record FailingSave(
+        string Name,
+        Func<TemporaryFolder, string?> MadeImmutable,
+        Func<(Dictionary<string, object> First, Dictionary<string, object> Second)> Saves,
+        SaveTrouble Trouble,
+        string Cause)
+        : NamedCase(Name);
+
+    public static TheoryData<FailingSave> SavesThatFail =>
+    [
+        new("an immutable main file", folder => folder[PreferenceFile.FileName], () => (Level(2), Level(3)),
+            SaveTrouble.Refused, "UnauthorizedAccessException"),
+        new("an immutable folder", folder => folder.Path, () => (Level(2), Level(3)), SaveTrouble.Refused,
+            "UnauthorizedAccessException"),
+        new("a text too long for the writer", _ => null, TooLongForTheWriterTwice, SaveTrouble.Failed, "ArgumentException"),
+    ];
+
     [Theory]
-    [InlineData("an immutable main file", SaveTrouble.Refused)]
-    [InlineData("an immutable folder", SaveTrouble.Refused)]
-    [InlineData("a text too long for the writer", SaveTrouble.Failed)]
-    public void A_save_that_fails_is_reported_once_with_its_cause_and_tried_again(string fault, SaveTrouble trouble)
+    [MemberData(nameof(SavesThatFail))]
+    public void A_save_that_fails_is_reported_once_with_its_cause_and_tried_again(FailingSave fault)
     {
         SaveAndClose(Level(1));
-        // The writer takes no text of more than 166,666,666 characters.
-        var unwritable = new Dictionary<string, object>(Level(2)) { ["name"] = new string('x', 170_000_000) };
-        bool isText = fault == "a text too long for the writer";
-        Disk.Immutable(true, fault == "an immutable main file" ? MainFile : fault == "an immutable folder" ? _folder.Path : null);
+        var (first, second) = fault.Saves();
+        Disk.Immutable(true, fault.MadeImmutable(_folder));
 
         using (var file = Open())
         {
-            file.Save(isText ? unwritable : Level(2));
+            file.Save(first);
             Patience.Until(() => file.Trouble != SaveTrouble.None, "the fault");
-            file.Save(isText ? unwritable : Level(3));
+            file.Save(second);
             Patience.Until(() => file.FailedSaves == 2, "the second failure");
             Patience.Until(() => !File.Exists(FileReplacement.DraftOf(MainFile)), "the draft to go");
-            Assert.Equal(trouble, file.Trouble);
+            Assert.Equal(fault.Trouble, file.Trouble);
             Assert.Equal(Level(1), ReadFile(PreferenceFile.FileName));
 
             Disk.Immutable(false, MainFile, _folder.Path);
@@ -215,7 +230,7 @@ public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
         Assert.Equal(Level(4), Reopen());
         Assert.Empty(Directory.GetFiles(_folder.Path, "*.tmp"));
         var error = Assert.Single(_log, entry => entry.Level == LogLevel.Error);
-        Assert.Contains(isText ? "ArgumentException" : "UnauthorizedAccessException", error.Message);
+        Assert.Contains(fault.Cause, error.Message);
     }
 
     [Fact]
@@ -258,6 +273,15 @@ public sealed class WhatStandsInPlaceTests : PreferenceFolderTests
         Assert.Equal(Level(1), Reopen());
 
         Assert.Contains("no spare copy", Assert.Single(_log).Message);
+    }
+
+    private static void ThisProcess(Action open) => open();
+
+    // The writer takes no text of more than 166,666,666 characters; the one snapshot is saved twice.
+    private static (Dictionary<string, object>, Dictionary<string, object>) TooLongForTheWriterTwice()
+    {
+        var unwritable = new Dictionary<string, object>(Level(2)) { ["name"] = new string('x', 170_000_000) };
+        return (unwritable, unwritable);
     }
 
     /// <summary>Every path under the test's folder with what each file holds, links and folders as such.</summary>

@@ -27,12 +27,13 @@ public class InputTests
         Assert.Equal((gaps.Length + 1, expected), (clicks, doubleClicks));
     }
 
-    // Taps 0.2 s apart: one before the square comes in, and three on it.
+    // Taps 0.2 s apart: one before the square comes in, and three on it; then two after a rest.
     [Theory]
     [InlineData("button", 2)]
     [InlineData("toggle", 2)]
     [InlineData("click", 2)]
     [InlineData("double click", 1)]
+    [InlineData("spin tap", 2)]
     public void No_way_of_clicking_takes_a_tap_of_the_burst_that_its_control_came_in_during(string way, int afterRest)
     {
         using var stage = new Stage();
@@ -42,7 +43,8 @@ public class InputTests
             "button" => With(new Button(), button => button.Clicked += () => heard++),
             "toggle" => With(new Toggle(), toggle => toggle.Changed += _ => heard++),
             "click" => With(new ClickListener(), click => click.EventOnClick += () => heard++),
-            _ => With(new DoubleClickListener(), click => click.EventDoubleClick += () => heard++),
+            "double click" => With(new DoubleClickListener(), click => click.EventDoubleClick += () => heard++),
+            _ => new DragRotateTag { bUseCanvasRaycater = true, OnPointerUpEvent = () => heard++ },
         };
         var square = stage.Place(Stage.Square(listener));
         var place = square.Rect.ScreenRect.Centre;

@@ -129,6 +129,38 @@ public class BurstStories
         Assert.Equal(steers, hero.Position.X > start + 0.5f);
     }
 
+    // The shop's first squad is of the second kind at level 0, below the lagging squad of the first kind, and a higher one of its
+    // kind stands on the board: the purchase moves the level-up offer onto the new squad, and the player taps it there, still in
+    // the burst.
+    [Theory]
+    [InlineData(0.15f)]
+    [InlineData(0.25f)]
+    [InlineData(0.4f)]
+    public void The_level_up_offer_that_moves_to_another_squad_takes_no_tap_of_the_burst_and_the_first_after_a_rest(float gap)
+    {
+        using var game = HeadlessGame.Start(new SavedGame(
+            new("FE_ONE", 3, 0, 0), new("FE_ONE", 1, 4, 0), new("FE_TWO", 2, 0, 4))
+        { Money = 1000 });
+        var offer = game.Find<UILevelUpUnitButton>();
+        Assert.True(HeadlessGame.IsReachable(offer.MyButton.Owner));
+        var lagging = offer.Transform.Position;
+
+        Tap(game, game.Mode.UI.Merge.AddUnitButton.Owner.Rect.ScreenRect.Centre, 1, gap);
+        Assert.Contains(new Squad("FE_TWO", 0, 2, 2), game.Squads);
+        Assert.NotEqual(lagging, offer.Transform.Position);
+        var place = offer.MyButton.Owner.Rect.ScreenRect.Centre;
+        Tap(game, place, 3, gap);
+
+        Assert.False(game.IsAdShowing);
+        Assert.DoesNotContain(game.Reports("analytics"), report => report.StartsWith("ad "));
+
+        game.Run(Input.BurstGap - gap);
+        game.Host.Click(place);
+        Assert.True(game.IsAdShowing);
+        Assert.Contains(game.Reports("analytics"), report => report.StartsWith($"ad placement={Constants.ADPlacement.UnitLevelUpButton} "));
+        game.CloseAd();
+    }
+
     /// <summary>Taps at one place so many times, a gap apart, and waits one gap more.</summary>
     private static void Tap(HeadlessGame game, Vector2 place, int taps, float gap)
     {
