@@ -23,13 +23,17 @@ internal static class BoardTemplates
             .Holding(squad.Owner, UnitLabels.SquadExtraLevels(squad).At(s_extraLevels.WithZ() + Rotations.Sky * ExtraLevelsHeight))
             .EachFrame(() =>
             {
-                squad.Owner.Scaled(BoardView.SquadScale(squad.Units.Count));
                 int toys = squad.Units.Count;
-                // The squad may outlive the moment when the fight takes its units, which it then no longer draws.
-                foreach (var toy in squad.Units.Where(toy => toy.Transform.Parent == squad.Transform))
+                squad.Owner.Scaled(BoardView.SquadScale(toys));
+                var drawnScale = new Vector3(BoardView.DrawnShrink(toys));
+                foreach (var toy in squad.Units)
                 {
+                    // The squad may outlive the moment when the fight takes its units, which it then no longer draws.
+                    if (toy.Transform.Parent != squad.Transform)
+                        continue;
+
                     toy.VisualParent.Position = BoardView.DrawnAt(toy.Transform.Position, squad.Transform.Position, toys);
-                    toy.VisualParent.LocalScale = new Vector3(BoardView.DrawnShrink(toys));
+                    toy.VisualParent.LocalScale = drawnScale;
                 }
             });
     }
